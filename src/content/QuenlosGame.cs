@@ -1,0 +1,27 @@
+namespace Quenlos.Content;
+
+/// <summary>Starts the game, the same way in a window and without one.</summary>
+public static class QuenlosGame
+{
+    public const int LoadingSceneIndex = 0;
+    public const int KitchenSceneIndex = 1;
+
+    private static readonly SceneDefinition[] SceneList =
+    [
+        new(KitchenScene.Name, KitchenScene.Build),
+        new(KitchenScene.Name, KitchenScene.Build),
+    ];
+
+    /// <summary>The managers whose hooks run before everything else in their scene.</summary>
+    private static readonly Type[] StartOrder =
+    [
+    ];
+
+    /// <summary>Makes the world; the first scene comes to life in its first step.</summary>
+    public static World Start(WorldSetup setup, int firstScene = LoadingSceneIndex)
+    {
+        var world = new World(setup with { Scenes = SceneList, StartOrder = StartOrder });
+        Scenes.Load(firstScene);
+        return world;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quenlos.Content;
+
+/// <summary>The scene where the game is played: everything in it, topic by topic.</summary>
+public static class KitchenScene
+{
+    public const string Name = "Kitchen";
+
+    public static IEnumerable<Node> Build()
+    {
+        var scene = new SceneParts();
+
+        // Managers
+
+        // The place
+
+        // The player
+
+        // Fixtures and storage
+
+        // Cooking
+
+        // Customers
+
+        // Interface
+
+        return scene.Roots;
+    }
+}

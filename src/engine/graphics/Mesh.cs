@@ -1,0 +1,29 @@
+namespace Quenlos.Engine;
+
+public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, Color Color);
+
+/// <summary>
+/// Triangles that never change, shared by all who show them. For a triangle a, b, c the cross product
+/// of b - a and c - a points out of its front.
+/// </summary>
+public sealed class Mesh(Vertex[] vertices, int[] indices)
+{
+    public string Name { get; init; } = "";
+
+    public Vertex[] Vertices => vertices;
+
+    public int[] Indices => indices;
+
+    public Bounds Bounds { get; } = Measure(vertices);
+
+    private static Bounds Measure(Vertex[] vertices)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (ref readonly var vertex in vertices.AsSpan())
+        {
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        }
+
+        return vertices.Length > 0 ? Bounds.FromCorners(min, max) : default;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Quenlos.Engine;
+
+/// <summary>
+/// A picture in premultiplied RGBA bytes, top row first; texture coordinate (0, 0) is its top left corner.
+/// It is painted when its pixels are first needed, so a run without a window paints nothing.
+/// </summary>
+public sealed class Texture(int width, int height, Func<byte[]> paint)
+{
+    private readonly Lazy<byte[]> pixels = new(paint);
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public bool Repeats { get; init; }
+
+    public byte[] Pixels => pixels.Value;
+
+    /// <summary>Whoever changes the pixels raises this, so that the renderer fetches them again.</summary>
+    public int Version { get; set; }
+}

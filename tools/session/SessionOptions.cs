@@ -1,0 +1,23 @@
+namespace Quenlos.Tools;
+
+/// <summary>How a <see cref="GameSession"/> starts.</summary>
+public sealed record SessionOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public float FramesPerSecond { get; init; } = 60;
+
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    /// <summary>The scene to begin in; null starts a bare world with no scene and no game in it.</summary>
+    public int? FirstScene { get; init; } = QuenlosGame.KitchenSceneIndex;
+
+    /// <summary>A folder that outlives the session, to start again from. Without one it gets a scratch folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>A last word on what the world is handed.</summary>
+    public Func<WorldSetup, WorldSetup> Adjust { get; init; } = setup => setup;
+
+    /// <summary>Runs once the world exists, before its first frame.</summary>
+    public Action? BeforeFirstFrame { get; init; }
+}
