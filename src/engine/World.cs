@@ -31,6 +31,8 @@ public sealed class World : IDisposable
 
     public UiSystem Ui { get; } = new();
 
+    public AudioEngine Audio { get; } = new();
+
     internal Clock Clock { get; } = new();
 
     internal Lifecycle Lifecycle { get; }
@@ -40,6 +42,8 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
 
     internal DelayedCalls DelayedCalls { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
 
     internal PhysicsWorld Physics { get; } = new();
 
@@ -59,10 +63,12 @@ public sealed class World : IDisposable
         Lifecycle.RunTicks();
         Routines.Run(endOfFrame: false);
         DelayedCalls.Run();
+        Tweens.Run(Clock);
         Lifecycle.RunLateTicks();
         Ui.Layout();
         Routines.Run(endOfFrame: true);
         Lifecycle.RemoveDestroyed();
+        Audio.Update();
     }
 
     /// <summary>Ends the run: every object is destroyed and gets its removal hook.</summary>

@@ -58,7 +58,7 @@ public sealed partial class Node(string name = "") : Entity
     /// <summary>Puts a detached node into the world, at the top of the main scene.</summary>
     public Node Spawn()
     {
-        MoveTo(World.Current.Scenes.Main);
+        BecomeRootOf(World.Current.Scenes.Main);
         return this;
     }
 
@@ -66,7 +66,7 @@ public sealed partial class Node(string name = "") : Entity
     public void KeepAcrossScenes()
     {
         SetParent(null);
-        MoveTo(World.Current.Scenes.Lasting);
+        BecomeRootOf(World.Current.Scenes.Lasting);
     }
 
     public void SetParent(Node? parent, bool keepWorldPose = true)
@@ -115,7 +115,7 @@ public sealed partial class Node(string name = "") : Entity
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void MoveTo(Scene scene)
+    internal void BecomeRootOf(Scene scene)
     {
         Unlink();
         Parent = null;

@@ -62,7 +62,7 @@ internal sealed class SceneSet(WorldSetup setup, Lifecycle lifecycle)
         }
 
         var scene = new Scene(load.Name);
-        Array.ForEach(roots, root => root.MoveTo(scene));
+        Array.ForEach(roots, root => root.BecomeRootOf(scene));
         Loaded.Add(scene);
         scene.IsLoaded = load.IsDone = true;
         lifecycle.Refresh(roots);
