@@ -15,9 +15,9 @@ public static partial class FloorPlan
     public static readonly Bounds Pavement = Between(-30, 0, Facade, 30, Ceiling, NearKerb);
 
     // A customer comes from the left and leaves to the right, starting and ending out of sight of the open floor.
-    public static readonly Place CustomerSpawn = new(new(-8.5f, 0, 4.3f), 90);
+    public static readonly Place CustomerSpawn = new(new(-6.8f, 0, 4.3f), 90);
     public static readonly Place CustomerWait = new(new(0, 0, 4.05f), 180);
     public static readonly Place CustomerServe = new(new(0, 0, 3.8f), 180);
     public static readonly Place CustomerReturn = new(new(0.25f, 0, 4.2f), 90);
-    public static readonly Place CustomerDespawn = new(new(8.5f, 0, 4.3f), 90);
+    public static readonly Place CustomerDespawn = new(new(6.8f, 0, 4.3f), 90);
 }

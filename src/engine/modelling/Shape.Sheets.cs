@@ -37,7 +37,7 @@ public sealed partial class Shape
                 : (new Vector3(point, side * (half - inset)), new Vector3(normal, 0));
         });
         var face = Polygon([.. rim.Select(at => at.Point - at.Mitre * inset).Distinct().Select(point => (point.X, point.Y))]).At(0, 0, -half);
-        return Join(new Shape(sides.Vertices, Reversed(sides.Indices)), face, face.Scaled(1, 1, -1));
+        return Join(sides, face, face.Scaled(1, 1, -1));
     }
 
     /// <summary>An outline of (x, z) points lying flat and given height.</summary>
