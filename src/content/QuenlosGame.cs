@@ -20,7 +20,7 @@ public static class QuenlosGame
     /// <summary>Makes the world; the first scene comes to life in its first step.</summary>
     public static World Start(WorldSetup setup, int firstScene = LoadingSceneIndex)
     {
-        var world = new World(setup with { Scenes = SceneList, StartOrder = StartOrder });
+        var world = new World(setup with { Scenes = SceneList, StartOrder = StartOrder, IgnoredCollisions = CollisionRules.Ignored });
         Scenes.Load(firstScene);
         return world;
     }

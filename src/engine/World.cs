@@ -17,6 +17,7 @@ public sealed class World : IDisposable
         Setup = setup;
         Screen = new ScreenState(setup.ScreenSize);
         Lifecycle = new Lifecycle(setup.StartOrder);
+        Physics = new PhysicsWorld(setup);
         Scenes = new SceneSet(setup, Lifecycle);
     }
 
@@ -45,7 +46,7 @@ public sealed class World : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
-    internal PhysicsWorld Physics { get; } = new();
+    internal PhysicsWorld Physics { get; }
 
     /// <summary>Queues work, from any thread, for the main thread at the start of the next frame.</summary>
     public void Post(Action action) => posted.Enqueue(action);
@@ -72,7 +73,11 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Ends the run: every object is destroyed and gets its removal hook.</summary>
-    public void Dispose() => Scenes.UnloadEverything();
+    public void Dispose()
+    {
+        Scenes.UnloadEverything();
+        Physics.Dispose();
+    }
 
     private void RunPosted()
     {

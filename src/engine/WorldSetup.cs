@@ -9,6 +9,9 @@ public sealed record WorldSetup
     /// <summary>Component types whose hooks run before all others in a scene, in this order.</summary>
     public IReadOnlyList<Type> StartOrder { get; init; } = [];
 
+    /// <summary>Layers that pass through each other, and don't notice each other's zones.</summary>
+    public IReadOnlyList<(Layer Layer, LayerMask Others)> IgnoredCollisions { get; init; } = [];
+
     /// <summary>Whether additive scenes are built on a thread of their own. Without it, a run is exactly repeatable.</summary>
     public bool LoadInBackground { get; init; }
 

@@ -10,4 +10,7 @@ public enum Layer
     InteractableItem,
     HoldingItem,
     InteractableArea,
+
+    /// <summary>Unseen walls that stop the player and nothing else.</summary>
+    PlayerBarrier,
 }

@@ -81,5 +81,14 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Calls a zone or contact hook on every component, disabled ones too. A hook may add components meanwhile.</summary>
+    internal void Notify(Hook hook, Collider other, Contact contact = default)
+    {
+        for (var i = 0; i < components.Count && IsActiveInScene; i++)
+        {
+            components[i].Run(hook, other, contact);
+        }
+    }
+
     internal void Detach(Component component) => components.Remove(component);
 }

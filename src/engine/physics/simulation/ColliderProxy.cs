@@ -1,0 +1,134 @@
+using Jitter2.Dynamics;
+
+namespace Quenlos.Engine;
+
+/// <summary>What the simulation knows of one collider, brought up to date whenever the collider or its node has changed.</summary>
+internal sealed class ColliderProxy(Collider collider)
+{
+    // Bodies come to rest a centimetre deep in what they stand on; the skin makes them look as if they just touched it.
+    private const float BodySkin = 0.008f;
+    private const float Tolerance = 1e-4f;
+
+    public PlacedShape InWorld;
+    private RigidBody? scenery;
+    private bool isSolid;
+    private int nodeVersion;
+
+    public Collider Collider => collider;
+
+    public Rigidbody? Body { get; private set; }
+
+    public Layer Layer { get; private set; }
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>The shape in its body's space, before the body's centre of mass is taken off.</summary>
+    public PlacedShape InBody { get; private set; }
+
+    public SolidShape Solid => field ??= new SolidShape(this);
+
+    public bool IsStale { get; set; }
+
+    /// <summary>Changed since the zones last looked at it.</summary>
+    public bool HasMoved { get; set; }
+
+    /// <summary>The zones it is in and, for a zone, everything in it.</summary>
+    public List<ColliderProxy> Overlapping { get; } = [];
+
+    public void Update(PhysicsWorld physics)
+    {
+        var node = collider.Node;
+        if (!IsStale && nodeVersion == node.Version && Layer == node.Layer)
+        {
+            return;
+        }
+
+        var body = collider.Body;
+        if (body != Body || collider.IsZone)
+        {
+            LeaveSolver(physics);
+        }
+
+        (IsStale, HasMoved, nodeVersion, Layer, Body) = (false, true, node.Version, node.Layer, body);
+        var before = Bounds;
+        InWorld = new PlacedShape(collider.Geometry, node.WorldMatrix);
+        Bounds = InWorld.Bounds;
+        if (collider.IsZone)
+        {
+            return;
+        }
+
+        if (body is null)
+        {
+            PlaceAsScenery(physics);
+        }
+        else
+        {
+            PlaceOn(body);
+        }
+
+        if (body is null or { IsKinematic: true })
+        {
+            physics.WakeAround(before);
+            physics.WakeAround(Bounds);
+        }
+    }
+
+    public void LeaveSolver(PhysicsWorld physics)
+    {
+        if (!isSolid)
+        {
+            return;
+        }
+
+        Body?.Proxy.Remove(this);
+        if (scenery is not null)
+        {
+            scenery.RemoveShape(Solid, MassInertiaUpdateMode.Preserve);
+            physics.Solver.Remove(scenery);
+        }
+
+        physics.WakeAround(Bounds);
+        (scenery, isSolid, IsStale) = (null, false, true);
+    }
+
+    private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b) => Vector4.LessThanAll(
+        Vector4.Abs(a.X - b.X) + Vector4.Abs(a.Y - b.Y) + Vector4.Abs(a.Z - b.Z) + Vector4.Abs(a.W - b.W), new Vector4(Tolerance));
+
+    private void PlaceAsScenery(PhysicsWorld physics)
+    {
+        Solid.Placed = InWorld with { Matrix = InWorld.Matrix with { Translation = Vector3.Zero } };
+        if (scenery is null)
+        {
+            scenery = physics.Solver.CreateRigidBody();
+            (scenery.MotionType, scenery.Friction) = (MotionType.Static, 0);
+        }
+
+        scenery.Position = InWorld.Matrix.Translation;
+        if (!isSolid)
+        {
+            scenery.AddShape(Solid, MassInertiaUpdateMode.Preserve);
+            isSolid = true;
+        }
+
+        physics.Solver.DynamicTree.Update(Solid);
+    }
+
+    private void PlaceOn(Rigidbody body)
+    {
+        var matrix = Matrix4x4.Identity;
+        for (var node = collider.Node; node != body.Node; node = node.Parent!)
+        {
+            var local = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
+            matrix *= local with { Translation = node.LocalPosition };
+        }
+
+        matrix *= Matrix4x4.CreateScale(body.Node.WorldScale);
+        if (!isSolid || InBody.Geometry != InWorld.Geometry || !IsNear(matrix, InBody.Matrix))
+        {
+            InBody = new PlacedShape(InWorld.Geometry, matrix, BodySkin);
+            body.Proxy.Put(this);
+            isSolid = true;
+        }
+    }
+}

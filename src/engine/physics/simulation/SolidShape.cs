@@ -1,0 +1,23 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Quenlos.Engine;
+
+/// <summary>A solid collider as the solver sees it, in the space of the solver's body.</summary>
+internal sealed class SolidShape(ColliderProxy proxy) : RigidBodyShape
+{
+    public PlacedShape Placed;
+
+    public ColliderProxy Proxy => proxy;
+
+    public override void SupportMap(in JVector direction, out JVector result) => Placed.SupportMap(direction, out result);
+
+    public override void GetCenter(out JVector point) => Placed.GetCenter(out point);
+
+    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
+    {
+        var pose = Matrix4x4.CreateFromQuaternion(orientation) with { Translation = position };
+        var bounds = Placed.Bounds.Transformed(pose);
+        box = new JBoundingBox(bounds.Min, bounds.Max);
+    }
+}
