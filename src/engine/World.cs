@@ -30,6 +30,8 @@ public sealed class World : IDisposable
 
     public ScreenState Screen { get; }
 
+    public GraphicsState Graphics { get; } = new();
+
     public UiSystem Ui { get; } = new();
 
     public AudioEngine Audio { get; } = new();

@@ -1,11 +1,62 @@
 namespace Quenlos.Engine;
 
-/// <summary>A view of the world along its node's forward axis.</summary>
+/// <summary>A view of the world along its node's forward axis. Screen points are pixels from the bottom left corner.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>The running camera that is drawn first, if there is one.</summary>
+    public static Camera? Main => All.Count > 0 ? All[0] : null;
+
+    /// <summary>The running cameras, in drawing order.</summary>
+    public static ListView<Camera> All => new(World.Current.Graphics.Cameras);
+
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    public float Near { get; set; } = 0.08f;
+
+    public float Far { get; set; } = 250;
+
     /// <summary>The part of the screen it fills, in fractions from the bottom left.</summary>
     public Rect Viewport { get; set; } = Rect.Unit;
+
+    /// <summary>A camera is drawn over those of a lower order.</summary>
+    public int Order { get; init; }
+
+    /// <summary>Whether it keeps its depths for post-processing.</summary>
+    public bool RendersDepthTexture { get; set; }
+
+    public Rect PixelRect => Rect.FromCorners(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
+
+    public float Aspect => PixelRect.Width / Math.Max(PixelRect.Height, 1);
+
+    /// <summary>Half the width and height of the view at a distance of 1.</summary>
+    public Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay((point - PixelRect.Min) / PixelRect.Size);
+
+    public Ray ViewportPointToRay(Vector2 fraction) =>
+        new(Node.Position, Node.Rotation.Rotate(new Vector3((fraction * 2 - Vector2.One) * HalfExtent, 1)).Normalized());
+
+    /// <summary>X and y as fractions of the view, and z the distance ahead of the camera, negative behind it.</summary>
+    public Vector3 WorldToViewportPoint(Vector3 point)
+    {
+        var local = Quaternion.Conjugate(Node.Rotation).Rotate(point - Node.Position);
+        var flat = local.Z == 0 ? default : local.AsVector2() / (HalfExtent * local.Z);
+        return new Vector3((flat + Vector2.One) / 2, local.Z);
+    }
+
+    /// <summary>X and y in pixels, and z the distance ahead of the camera, negative behind it.</summary>
+    public Vector3 WorldToScreenPoint(Vector3 point)
+    {
+        var inView = WorldToViewportPoint(point);
+        return new Vector3(PixelRect.Min + inView.AsVector2() * PixelRect.Size, inView.Z);
+    }
+
+    protected override void OnActivate()
+    {
+        var cameras = World.Current.Graphics.Cameras;
+        cameras.Insert(cameras.FindLastIndex(other => other.Order <= Order) + 1, this);
+    }
+
+    protected override void OnDeactivate() => World.Current.Graphics.Cameras.Remove(this);
 }

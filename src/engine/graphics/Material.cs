@@ -17,9 +17,23 @@ public sealed class Material
     /// <summary>From 0, matt, to 1, polished.</summary>
     public float Gloss { get; set; }
 
-    public bool Transparent { get; set; }
+    /// <summary>Set it when the texture or the vertex colours let through what is behind; a colour's alpha below 1 implies it.</summary>
+    public bool Transparent
+    {
+        get => field || Color.A < 1;
+        set;
+    }
 
+    /// <summary>Shown in its own colours, whatever the light.</summary>
     public bool Unlit { get; set; }
+
+    public bool TwoSided { get; set; }
+
+    /// <summary>
+    /// The mesh is the inside of a vessel, filled up to a level plane. The plane lies at the renderer's "_FillAmount" from
+    /// its node, and tilts by the slopes "_WobbleX" and "_WobbleZ".
+    /// </summary>
+    public bool IsLiquid { get; set; }
 
     public Material Copy() => (Material)MemberwiseClone();
 }

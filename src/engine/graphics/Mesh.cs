@@ -16,6 +16,25 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; } = Measure(vertices);
 
+    /// <summary>The run of indices that each material slot draws.</summary>
+    public (int First, int Count)[] Slots { get; private init; } = [(0, indices.Length)];
+
+    /// <summary>One mesh with a material slot for each of the given ones.</summary>
+    public static Mesh WithSlots(params Mesh[] meshes)
+    {
+        List<Vertex> allVertices = [];
+        List<int> allIndices = [];
+        List<(int, int)> slots = [];
+        foreach (var mesh in meshes)
+        {
+            slots.Add((allIndices.Count, mesh.Indices.Length));
+            allIndices.AddRange(mesh.Indices.Select(index => index + allVertices.Count));
+            allVertices.AddRange(mesh.Vertices);
+        }
+
+        return new Mesh([.. allVertices], [.. allIndices]) { Slots = [.. slots] };
+    }
+
     private static Bounds Measure(Vertex[] vertices)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

@@ -10,4 +10,10 @@ public static class Screen
     public static float Height => Size.Y;
 
     public static Rect SafeArea => new(0, 0, Width, Height);
+
+    public static bool FullScreen
+    {
+        get => World.Current.Screen.FullScreen;
+        set => World.Current.Screen.FullScreen = value;
+    }
 }
