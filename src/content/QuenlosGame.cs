@@ -15,6 +15,7 @@ public static class QuenlosGame
     /// <summary>The managers whose hooks run before everything else in their scene.</summary>
     private static readonly Type[] StartOrder =
     [
+        typeof(AudioManager),
     ];
 
     /// <summary>Makes the world; the first scene comes to life in its first step.</summary>
