@@ -17,6 +17,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => Vector2.GreaterThanOrEqualAll(point, Min) && Vector2.LessThanAll(point, Max);
 
+    public Rect Grown(float margin) => FromCorners(Min - new Vector2(margin), Max + new Vector2(margin));
+
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);
