@@ -15,6 +15,7 @@ public sealed class World : IDisposable
     {
         Current = this;
         Setup = setup;
+        Device = new DeviceServices(setup.Device);
         Screen = new ScreenState(setup.ScreenSize);
         Lifecycle = new Lifecycle(setup.StartOrder);
         Physics = new PhysicsWorld(setup);
@@ -27,6 +28,8 @@ public sealed class World : IDisposable
 
     /// <summary>Where the host puts keys and fingers.</summary>
     public InputState Input { get; } = new();
+
+    public DeviceServices Device { get; }
 
     public ScreenState Screen { get; }
 
@@ -57,6 +60,7 @@ public sealed class World : IDisposable
     public void Step(float realSeconds)
     {
         Clock.Advance(realSeconds);
+        Device.Advance(realSeconds);
         Input.BeginFrame();
         RunPosted();
         Scenes.Update();
@@ -77,8 +81,10 @@ public sealed class World : IDisposable
     /// <summary>Ends the run: every object is destroyed and gets its removal hook.</summary>
     public void Dispose()
     {
+        Device.AnnounceQuit();
         Scenes.UnloadEverything();
         Physics.Dispose();
+        Device.Close();
     }
 
     private void RunPosted()

@@ -19,5 +19,7 @@ public sealed record WorldSetup
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
+    public DeviceSetup Device { get; init; } = new();
+
     public Action<LogLevel, string>? Log { get; init; }
 }

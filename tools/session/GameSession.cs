@@ -6,21 +6,20 @@ namespace Quenlos.Tools;
 public class GameSession : IDisposable
 {
     private readonly List<string> errors = [];
-    private readonly bool ownsDataFolder;
     private bool disposed;
 
     public GameSession(SessionOptions? options = null)
     {
         Options = options ?? new SessionOptions();
         FramesPerSecond = Options.FramesPerSecond;
-        ownsDataFolder = Options.DataFolder is null;
-        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("quenlos-").FullName;
+        Clock = Options.LocalTime is { } start ? new SimulatedClock(start) : new SimulatedClock();
         GameStatics.Reset();
 
         var setup = Options.Adjust(new WorldSetup
         {
             Random = new Random(Options.Seed),
             ScreenSize = Options.ScreenSize,
+            Device = Options.Device with { DataFolder = Options.DataFolder, Clock = Clock },
             Log = Record,
         });
         World = Options.FirstScene is { } scene ? QuenlosGame.Start(setup, scene) : new World(setup);
@@ -35,7 +34,10 @@ public class GameSession : IDisposable
 
     public World World { get; }
 
-    public string DataFolder { get; }
+    public string DataFolder => World.Device.DataFolder;
+
+    /// <summary>The wall clock, which moves with the frames and may be set.</summary>
+    public SimulatedClock Clock { get; }
 
     public float FramesPerSecond { get; set; }
 
@@ -105,11 +107,6 @@ public class GameSession : IDisposable
 
         disposed = true;
         World.Dispose();
-        if (ownsDataFolder)
-        {
-            Directory.Delete(DataFolder, recursive: true);
-        }
-
         ThrowIfErrorsLogged();
     }
 

@@ -15,6 +15,12 @@ public sealed record SessionOptions
     /// <summary>A folder that outlives the session, to start again from. Without one it gets a scratch folder.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>What the wall clock shows at the start.</summary>
+    public DateTime? LocalTime { get; init; }
+
+    /// <summary>Network, launch settings, language and host. The session supplies the data folder and the clock.</summary>
+    public DeviceSetup Device { get; init; } = new();
+
     /// <summary>A last word on what the world is handed.</summary>
     public Func<WorldSetup, WorldSetup> Adjust { get; init; } = setup => setup;
 

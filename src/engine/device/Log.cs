@@ -19,5 +19,9 @@ public static class Log
     public static void Exception(Exception exception, object? where = null) =>
         Error(where is null ? exception.ToString() : $"{where}: {exception}");
 
-    private static void Write(LogLevel level, string message) => World.Current?.Setup.Log?.Invoke(level, message);
+    private static void Write(LogLevel level, string message)
+    {
+        World.Current?.Setup.Log?.Invoke(level, message);
+        World.Current?.Device?.LogFile?.Write(level, message);
+    }
 }

@@ -1,0 +1,49 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Net.NetworkInformation;
+
+namespace Quenlos.Engine;
+
+/// <summary>The device services of the computer that the game really runs on.</summary>
+public static class ThisComputer
+{
+    /// <summary>The system's per-user place for the game's data.</summary>
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quenlos");
+
+    public static DeviceSetup Setup(string? dataFolder, bool offline, string? launchLanguage) => new()
+    {
+        DataFolder = dataFolder ?? DefaultDataFolder,
+        Clock = TimeProvider.System,
+        IsNetworkReachable = () => !offline && NetworkInterface.GetIsNetworkAvailable(),
+        Settings = Environment.GetEnvironmentVariable,
+        Browser = OpenInBrowser,
+        SystemLanguage = LanguageName(CultureInfo.CurrentUICulture),
+        LaunchLanguage = launchLanguage,
+        KeepsLogFile = true,
+    };
+
+    /// <summary>The English name of a culture's language, with the script for Chinese.</summary>
+    public static string LanguageName(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
+    {
+        "zh" => IsTraditionalChinese(culture) ? "ChineseTraditional" : "ChineseSimplified",
+        "iv" => "English",
+        var code => CultureInfo.GetCultureInfo(code).EnglishName,
+    };
+
+    private static bool IsTraditionalChinese(CultureInfo culture) =>
+        culture.Name == "zh-Hant" || (culture.Name.Length > 0 && IsTraditionalChinese(culture.Parent));
+
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            using var browser = Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true });
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"No browser could open {address.AbsoluteUri}: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Quenlos.Core;
+
+/// <summary>Something the player can own. Saved by name, so a name must never change.</summary>
+public enum Unlockable
+{
+    Bun = 0,
+    Meat = 1,
+    FryingPan = 2,
+    Tomato = 3,
+    Lettuce = 4,
+    Onion = 5,
+    Cheese = 6,
+    Vegan = 7,
+    Dishrack = 8,
+    SlicerB = 9,
+    Trash = 10,
+    Leaderboards = 12,
+    Extractor = 13,
+    PaperRoll = 14,
+    Poster = 15,
+    Radio = 22,
+    SlicerA = 23,
+    Bell = 24,
+    ToothpickJar = 25,
+    Grill = 26,
+    Smasher = 27,
+    Tray = 28,
+    WaitStand = 29,
+    Cards = 30,
+    CardAlbum = 31,
+    GrillTurbo = 32,
+
+    KetchupSauce = 50,
+    MustardSauce = 51,
+    MayoSauce = 52,
+    BbqSauce = 60,
+    HoneySauce = 61,
+    HerbsSauce = 62,
+    PineSauce = 63,
+
+    DrinkMachine = 70,
+    ColaDrink = 71,
+    LemonDrink = 72,
+    OrangeDrink = 73,
+}
