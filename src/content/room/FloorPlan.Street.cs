@@ -6,7 +6,7 @@ public static partial class FloorPlan
     public const float Facade = Front + WallThickness;
     public const float NearKerb = 7.6f;
     public const float FarKerb = 13;
-    public const float FarHouses = 15.6f;
+    public const float FarHouses = 18;
     public const float RoadLevel = -0.14f;
 
     /// <summary>How far the bar counter reaches out over the pavement.</summary>

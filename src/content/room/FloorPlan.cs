@@ -109,6 +109,6 @@ public static partial class FloorPlan
     private static Place OnWall(float x, float y, float z, float yaw, float width, float height, float depth) =>
         new(new(x, y, z), yaw, new(width, height, depth), OnWall: true);
 
-    private static Bounds Between(float x0, float y0, float z0, float x1, float y1, float z1) =>
+    public static Bounds Between(float x0, float y0, float z0, float x1, float y1, float z1) =>
         Bounds.FromCorners(new(x0, y0, z0), new(x1, y1, z1));
 }

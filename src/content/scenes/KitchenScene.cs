@@ -13,6 +13,7 @@ public static class KitchenScene
         scene.Add(new AudioManager { audioClips = SoundEffects.All });
 
         // The place
+        Room.AddTo(scene);
 
         // The player
 
