@@ -14,11 +14,6 @@ namespace Quenlos.Kitchen
     public static class KitchenArea;
 }
 
-namespace Quenlos.Cooking
-{
-    public static class CookingArea;
-}
-
 namespace Quenlos.Customers
 {
     public static class CustomersArea;
