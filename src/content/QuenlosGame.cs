@@ -16,6 +16,7 @@ public static class QuenlosGame
     private static readonly Type[] StartOrder =
     [
         typeof(AudioManager),
+        typeof(UIPopUpCloser),
     ];
 
     /// <summary>Makes the world; the first scene comes to life in its first step.</summary>

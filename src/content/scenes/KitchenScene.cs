@@ -24,6 +24,7 @@ public static class KitchenScene
         // Customers
 
         // Interface
+        SharedInterface.AddTo(scene);
 
         return scene.Roots;
     }
