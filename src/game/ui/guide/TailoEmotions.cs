@@ -1,0 +1,13 @@
+namespace Quenlos.Ui;
+
+/// <summary>The guide's expressions.</summary>
+public enum TailoEmotions
+{
+    None,
+    Idle,
+    Cool,
+    Point,
+    Sigh,
+    Surprise,
+    Think,
+}
