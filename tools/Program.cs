@@ -1,1 +1,29 @@
-return 0;
+using Quenlos.Desktop;
+using Quenlos.Tools;
+
+const string Usage = """
+    Usage: ./dev.sh VERB
+      shots DIR [FILTER]   render the gallery, or the shots whose name contains FILTER, to PNG files
+      sounds DIR           write every effect and song as a WAV file
+    """;
+
+try
+{
+    return args switch
+    {
+        ["shots", var folder] => Gallery.Run(folder, filter: ""),
+        ["shots", var folder, var filter] => Gallery.Run(folder, filter),
+        ["sounds", var folder] => SoundExport.Run(folder),
+        _ => Refuse(Usage),
+    };
+}
+catch (LaunchException problem)
+{
+    return Refuse($"Can't start: {problem.Message}");
+}
+
+static int Refuse(string message)
+{
+    Console.Error.WriteLine(message);
+    return 2;
+}

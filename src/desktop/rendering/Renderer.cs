@@ -1,0 +1,133 @@
+using Silk.NET.OpenGL;
+
+namespace Quenlos.Desktop;
+
+/// <summary>Draws what it finds in the current world: each camera's view with smooth edges, then the interface over them.</summary>
+public sealed class Renderer
+{
+    private const int Samples = 4;
+
+    private readonly GL gl;
+    private readonly Gpu gpu;
+    private readonly Survey survey = new();
+    private readonly UiDrawList inWorld = new();
+    private readonly UiDrawList onScreen = new();
+    private readonly RenderTarget scene;
+    private readonly RenderTarget photograph;
+    private readonly SunShadows sunShadows;
+    private readonly InteriorLight interior;
+    private readonly SurfacePass surfaces;
+    private readonly SkyPass sky;
+    private readonly OutlinePass outlines;
+    private readonly QuadPass quads;
+    private readonly ContactShadowPass contactShadows;
+    private readonly TransparentPass transparents;
+
+    internal Renderer(GL gl)
+    {
+        this.gl = gl;
+        gpu = new Gpu(gl);
+        (scene, photograph) = (new RenderTarget(gl, Samples), new RenderTarget(gl, 0));
+        var silhouettes = new Silhouettes(gpu);
+        sunShadows = new SunShadows(gpu, silhouettes);
+        interior = new InteriorLight(gl);
+        surfaces = new SurfacePass(gpu, survey, interior);
+        sky = new SkyPass(gpu);
+        outlines = new OutlinePass(gpu, silhouettes);
+        quads = new QuadPass(gpu);
+        contactShadows = new ContactShadowPass(quads);
+        transparents = new TransparentPass(surfaces, quads);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, gl.GenBuffer());
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.ClearColor(0, 0, 0, 1);
+    }
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>Of the last frame.</summary>
+    public int Triangles => gpu.Triangles;
+
+    /// <summary>Draws a frame into the window. The kept lighting may lag a moment behind a change of scenery.</summary>
+    public void Draw()
+    {
+        DrawViews(exact: false);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        Compose();
+    }
+
+    /// <summary>Draws a frame with its lighting fully up to date, and returns the picture.</summary>
+    public Engine.Texture Capture(bool withInterface = true)
+    {
+        DrawViews(exact: true);
+        if (!withInterface)
+        {
+            onScreen.Clear();
+        }
+
+        photograph.Bind(Screen.Size);
+        Compose();
+        return photograph.Read();
+    }
+
+    /// <summary>Waits until the graphics card has done all that it was given.</summary>
+    public void Finish() => gl.Finish();
+
+    private void DrawViews(bool exact)
+    {
+        gpu.BeginFrame();
+        survey.Take(World.Current.Graphics);
+        World.Current.Ui.Draw(inWorld, onScreen);
+        gpu.Scissor(null);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        interior.Refresh(survey, exact);
+        sunShadows.Refresh(survey, exact);
+        scene.Bind(Screen.Size);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        foreach (var camera in Camera.All)
+        {
+            if (camera.PixelRect is { Width: >= 1, Height: >= 1 })
+            {
+                DrawView(camera);
+            }
+        }
+    }
+
+    private void DrawView(Camera camera)
+    {
+        var view = new View(camera);
+        var vignette = camera.Node.Get<PostProcessLayer>() is { Enabled: true } ? survey.PostProcessing?.Vignette ?? 0 : 0;
+        var uniforms = new ViewUniforms(view, survey, sunShadows, interior.Bounds, vignette);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        gpu.Viewport(view.Pixels);
+        gl.DepthMask(true);
+        if (camera != Camera.Main)
+        {
+            gpu.Scissor(view.Pixels);
+            gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            gpu.Scissor(null);
+        }
+
+        gl.Disable(EnableCap.Blend);
+        surfaces.DrawSolids(view);
+        gl.DepthMask(false);
+        sky.Draw(view);
+
+        gl.Enable(EnableCap.Blend);
+        contactShadows.Draw(view, survey);
+        quads.Draw(inWorld, view.ToClip);
+        transparents.Draw(view, survey);
+        outlines.Draw(view, survey);
+    }
+
+    private void Compose()
+    {
+        scene.CopyOut();
+        gpu.Viewport(new Rect(0, 0, Screen.Width, Screen.Height));
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.Blend);
+        quads.Draw(onScreen, Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) with { Translation = new(-1, -1, 0) });
+    }
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Quenlos.Desktop;
+
+/// <summary>One OpenGL context, the meshes and pictures that have been sent to it, and the count of what it has drawn.</summary>
+internal sealed class Gpu
+{
+    public Gpu(GL gl)
+    {
+        Gl = gl;
+        Meshes = new(mesh => new GpuMesh(gl, mesh));
+        Textures = new(texture => new GpuTexture(gl, texture));
+    }
+
+    public GL Gl { get; }
+
+    public UploadCache<Mesh, GpuMesh> Meshes { get; }
+
+    public UploadCache<Engine.Texture, GpuTexture> Textures { get; }
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        DrawCalls = Triangles = 0;
+        Meshes.Age();
+        Textures.Age();
+    }
+
+    public void Draw(Mesh mesh, (int First, int Count) indices, int copies = 1)
+    {
+        Meshes[mesh].Bind();
+        DrawIndexed(indices.First, indices.Count, copies);
+    }
+
+    public unsafe void DrawIndexed(int first, int count, int copies = 1)
+    {
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies);
+        DrawCalls++;
+        Triangles += count / 3 * copies;
+    }
+
+    public void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(feature);
+        }
+        else
+        {
+            Gl.Disable(feature);
+        }
+    }
+
+    public void Scissor(Rect? pixels)
+    {
+        Switch(EnableCap.ScissorTest, pixels.HasValue);
+        if (pixels is { } area)
+        {
+            var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+            Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+        }
+    }
+
+    public void Viewport(Rect pixels)
+    {
+        var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
+        Gl.Viewport((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+    }
+}

@@ -1,0 +1,99 @@
+using Silk.NET.OpenGL;
+
+namespace Quenlos.Desktop;
+
+/// <summary>Keeps the light volume of the interior on the graphics card, and has it baked anew in the background when the scenery changes.</summary>
+internal sealed class InteriorLight
+{
+    private const TextureTarget Target = TextureTarget.Texture3D;
+
+    private readonly GL gl;
+    private readonly List<Light> shadedLamps = [];
+    private LightVolume? volume;
+    private Task? baking;
+    private int? bakedStamp;
+
+    public InteriorLight(GL gl)
+    {
+        this.gl = gl;
+        gl.SelectUnit(Sampling.InteriorUnit);
+        gl.BindTexture(Target, gl.GenTexture());
+        gl.SetSampling(Target, TextureWrapMode.ClampToEdge);
+        gl.SelectUnit(Sampling.PictureUnit);
+    }
+
+    public Bounds Bounds => volume!.Grid.Bounds;
+
+    /// <summary>Which of the volume's two channels holds a lamp's shadows, and in Z whether either does.</summary>
+    public Vector4 ChannelsOf(Light lamp) => shadedLamps.IndexOf(lamp) switch
+    {
+        0 => new Vector4(1, 0, 1, 0),
+        1 => new Vector4(0, 1, 1, 0),
+        _ => default,
+    };
+
+    public void Refresh(Survey survey, bool atOnce)
+    {
+        var area = Atmosphere.Current.Interior;
+        atOnce |= volume?.Area != area;
+        Collect(wait: atOnce);
+        if (baking is not null)
+        {
+            return;
+        }
+
+        if (volume?.Area != area)
+        {
+            (volume, bakedStamp) = (new LightVolume(area), null);
+        }
+
+        if (AdoptLamps(survey) || bakedStamp != survey.SceneryStamp)
+        {
+            bakedStamp = survey.SceneryStamp;
+            baking = StartBaking(survey);
+            Collect(wait: atOnce);
+        }
+    }
+
+    // A lamp keeps its channel while it is switched off, so that the switch needs no baking.
+    private bool AdoptLamps(Survey survey)
+    {
+        var changed = shadedLamps.RemoveAll(static lamp => lamp.IsDestroyed) > 0;
+        foreach (var lamp in survey.Lamps)
+        {
+            if (lamp.Shadows != LightShadows.None && shadedLamps.Count < LightVolume.MostLamps &&
+                Bounds.Contains(lamp.Node.Position) && !shadedLamps.Contains(lamp))
+            {
+                shadedLamps.Add(lamp);
+                changed = true;
+            }
+        }
+
+        return changed;
+    }
+
+    private Task StartBaking(Survey survey)
+    {
+        var scenery = survey.Meshes
+            .Where(renderer => renderer is { IsStatic: true, Material.Transparent: false } && renderer.Bounds.Intersects(Bounds))
+            .Select(renderer => (renderer.Mesh!, renderer.Node.WorldMatrix))
+            .ToArray();
+        var lamps = shadedLamps.Select(lamp => lamp.Node.Position).ToArray();
+        return Task.Run(() => volume!.Bake(scenery, lamps));
+    }
+
+    private void Collect(bool wait)
+    {
+        if (baking is null || !(wait || baking.IsCompleted))
+        {
+            return;
+        }
+
+        baking.GetAwaiter().GetResult();
+        baking = null;
+        var (width, height, depth) = ((uint)volume!.Grid.Width, (uint)volume.Grid.Height, (uint)volume.Grid.Depth);
+        gl.SelectUnit(Sampling.InteriorUnit);
+        gl.TexImage3D<byte>(Target, 0, InternalFormat.Rgba8, width, height, depth, 0, PixelFormat.Rgba, PixelType.UnsignedByte, volume.Texels);
+        gl.SelectUnit(Sampling.PictureUnit);
+    }
+}
