@@ -19,7 +19,8 @@ public static class Gallery
         Directory.CreateDirectory(folder);
         using var display = VirtualDisplay.StartIfNone();
         using var window = new Window(640, 360, hidden: true);
-        return shots.Count(shot => !TryTake(shot.Name, shot.Take, new Photographer(window.Renderer, Path.Combine(folder, shot.Name)))) > 0 ? 1 : 0;
+        var failures = shots.Count(shot => !TryTake(shot.Name, shot.Take, new Photographer(window.Renderer, Path.Combine(folder, shot.Name))));
+        return Math.Min(failures, 1);
     }
 
     private static bool TryTake(string name, Action<Photographer> take, Photographer photographer)

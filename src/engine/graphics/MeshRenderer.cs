@@ -18,8 +18,8 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     }
 
     /// <summary>
-    /// A promise that it stays where it is, though it may come and go. Static meshes are merged for drawing, cast kept
-    /// shadows and darken the corners around them.
+    /// A promise that it stays where it is, though it may come and go. Static meshes cast kept shadows and
+    /// darken the corners around them.
     /// </summary>
     public bool IsStatic { get; set; }
 

@@ -22,6 +22,9 @@ internal sealed class Gpu
 
     public int Triangles { get; private set; }
 
+    /// <summary>An empty mesh that lasts as long as the context.</summary>
+    public GpuMesh CreateMesh(params int[] floatsPerAttribute) => new(Gl, floatsPerAttribute);
+
     public void BeginFrame()
     {
         DrawCalls = Triangles = 0;

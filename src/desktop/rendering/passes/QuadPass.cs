@@ -10,7 +10,7 @@ internal sealed class QuadPass(Gpu gpu)
 
     private readonly ShaderProgram plain = new(gpu.Gl, "quads");
     private readonly ShaderProgram textured = new(gpu.Gl, "quads", "TEXTURED");
-    private readonly GpuMesh mesh = new(gpu.Gl, [3, 2, 4]);
+    private readonly GpuMesh mesh = gpu.CreateMesh(3, 2, 4);
     private readonly List<UiVertex> gathered = [];
     private int room;
 

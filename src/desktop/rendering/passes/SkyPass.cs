@@ -17,7 +17,7 @@ internal sealed class SkyPass
     {
         this.gpu = gpu;
         program = new ShaderProgram(gpu.Gl, "sky");
-        screenTriangle = new GpuMesh(gpu.Gl, []);
+        screenTriangle = gpu.CreateMesh();
         screenTriangle.SetIndices([0, 1, 2]);
     }
 

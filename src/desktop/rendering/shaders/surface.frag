@@ -31,6 +31,7 @@ vec4 interiorAt(vec3 point)
 float sunSeen(vec3 normal)
 {
     vec3 point = (toShadowMap * vec4(worldPosition + normal * 0.06, 1.0)).xyz;
+    point.z = min(point.z, 1.0);
     const float Step = 0.7 / 2048.0;
     return 0.25 * (
         textureLod(shadowMap, point + vec3(Step, 0.4 * Step, 0.0), 0.0) +
