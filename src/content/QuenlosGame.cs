@@ -15,7 +15,14 @@ public static class QuenlosGame
     /// <summary>The managers whose hooks run before everything else in their scene.</summary>
     private static readonly Type[] StartOrder =
     [
+        typeof(SaveManager),
+        typeof(GameManager),
+        typeof(UnlockableSystem),
+        typeof(Analytics),
+        typeof(LanguageManager),
         typeof(AudioManager),
+        typeof(GlobalTimer),
+        typeof(MissionManager),
         typeof(UIPopUpCloser),
     ];
 
@@ -23,6 +30,7 @@ public static class QuenlosGame
     public static World Start(WorldSetup setup, int firstScene = LoadingSceneIndex)
     {
         var world = new World(setup with { Scenes = SceneList, StartOrder = StartOrder, IgnoredCollisions = CollisionRules.Ignored });
+        ResourceLoader.folders = GameAssets.Folders;
         Scenes.Load(firstScene);
         return world;
     }

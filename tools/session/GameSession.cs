@@ -23,6 +23,11 @@ public class GameSession : IDisposable
             Log = Record,
         });
         World = Options.FirstScene is { } scene ? QuenlosGame.Start(setup, scene) : new World(setup);
+        if (Options.Save is { } save)
+        {
+            SaveLoadFile.Save(save);
+        }
+
         Options.BeforeFirstFrame?.Invoke();
         Step();
     }

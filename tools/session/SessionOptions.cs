@@ -15,6 +15,9 @@ public sealed record SessionOptions
     /// <summary>A folder that outlives the session, to start again from. Without one it gets a scratch folder.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The progress to start from, written as the main save file. See <see cref="Saves"/>.</summary>
+    public SteamCloudPrefs? Save { get; init; }
+
     /// <summary>What the wall clock shows at the start.</summary>
     public DateTime? LocalTime { get; init; }
 

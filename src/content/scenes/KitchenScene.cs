@@ -10,7 +10,7 @@ public static class KitchenScene
         var scene = new SceneParts();
 
         // Managers
-        scene.Add(new AudioManager { audioClips = SoundEffects.All });
+        Managers.AddTo(scene);
 
         // The place
         Room.AddTo(scene);

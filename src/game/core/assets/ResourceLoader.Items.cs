@@ -2,9 +2,12 @@ using static Quenlos.Kitchen.ItemId;
 
 namespace Quenlos.Core;
 
-// What needs no loading: the classes of items, and the colours of what spills.
+// The kinds of item that cooking, judging and the mess agree on, and the colours they share.
 public static partial class ResourceLoader
 {
+    /// <summary>The colour of every refusal.</summary>
+    public static readonly Color redColor = new(1, 0.4f, 0.3f);
+
     public static readonly IReadOnlyDictionary<ItemId, Color> sauceSplatColors = new Dictionary<ItemId, Color>
     {
         [KetchupSauce] = new(0.82f, 0.22f, 0.23f),
@@ -24,11 +27,12 @@ public static partial class ResourceLoader
         [CupMixed] = new(0.5725f, 0.5922f, 0.0784f),
     };
 
-    public static bool IsThisASauce(ItemId id) => id is >= KetchupSauce and <= QuenlinezaSauce or >= BbqSauce and <= PineSauce;
+    public static bool IsThisASauce(ItemId id) => id is (>= KetchupSauce and <= QuenlinezaSauce) or (>= BbqSauce and <= PineSauce);
 
+    /// <summary>Half a bun. A whole one isn't bread until it is cut.</summary>
     public static bool IsThisABread(ItemId id) => id is TopBun or BotBun or TopBunHalloween or BotBunHalloween;
 
-    public static bool IsThisAPatty(ItemId id) => id is >= RawMeat and <= MidVegan or SmashedMeat or BurntSmashed;
+    public static bool IsThisAPatty(ItemId id) => id is (>= RawMeat and <= MidVegan) or SmashedMeat or BurntSmashed;
 
     public static bool IsThisADrink(ItemId id) => id is >= CupMixed and <= CupOrange;
 

@@ -1,0 +1,27 @@
+namespace Quenlos.Content;
+
+/// <summary>Everything that the game can ask for by id.</summary>
+public static class GameAssets
+{
+    public static AssetFolders Folders { get; } = new()
+    {
+        Items = () =>
+        [
+            // Food and dishes
+
+            // Fixtures and supplies
+
+            // Customers' things and cards
+        ],
+
+        Missions = () => [],
+
+        Customers = () => [],
+
+        Outfits = () => [],
+
+        BurgerToppings = () => [],
+
+        Toothpicks = () => [],
+    };
+}

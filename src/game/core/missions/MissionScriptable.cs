@@ -1,0 +1,18 @@
+namespace Quenlos.Core;
+
+/// <summary>The pictures of one step of the tutorial, named after its <see cref="MissionId"/>.</summary>
+public sealed class MissionScriptable
+{
+    public required string name;
+    public MissionId missionId;
+    public Sprite? missionIcon;
+    public Sprite[] missionGuideIcons = [];
+
+    public void Initialize()
+    {
+        if (!EnumNames.TryParse(name, out missionId))
+        {
+            Log.Error($"Mission scriptable not found: {name}");
+        }
+    }
+}
