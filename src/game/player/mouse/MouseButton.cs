@@ -1,0 +1,8 @@
+namespace Quenlos.Player;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
