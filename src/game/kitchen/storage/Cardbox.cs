@@ -59,7 +59,7 @@ public sealed class Cardbox : GrabableItem
             return;
         }
 
-        var (angle, height, seconds, ease) = open ? (FlapAngle, 1, OpenSeconds, Ease.OutBack) : (0, SunkHeight, CloseSeconds, Ease.InSine);
+        var (angle, height, seconds, ease) = open ? (FlapAngle, 1f, OpenSeconds, Ease.OutBack) : (0, SunkHeight, CloseSeconds, Ease.InSine);
         var sequence = Tween.Sequence(this).Append(contentMesh.ScaleAxisTo(1, height, seconds).Eased(ease));
         foreach (var (flap, side) in Flaps())
         {

@@ -1,0 +1,11 @@
+namespace Quenlos.Ui;
+
+/// <summary>The shop.</summary>
+public sealed class UIShopCanvas : Component
+{
+    public static UIShopCanvas? instance;
+
+    public void DisplayShop() => GameManager.PauseGame(true, this);
+
+    protected override void OnCreate() => instance = this;
+}
