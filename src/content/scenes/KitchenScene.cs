@@ -26,6 +26,9 @@ public static class KitchenScene
         // Interface
         SharedInterface.AddTo(scene);
 
+        // Last, once every item is in its place
+        Restocking.AddTo(scene);
+
         return scene.Roots;
     }
 }
