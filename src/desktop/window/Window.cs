@@ -8,9 +8,8 @@ namespace Quenlos.Desktop;
 public sealed unsafe class Window : IDisposable
 {
     public const string Title = "Quenlos";
-
-    private const int LeastWidth = 320;
-    private const int LeastHeight = 240;
+    public const int LeastWidth = 320;
+    public const int LeastHeight = 240;
 
     private readonly SDL_GLContextState* context;
     private int? swapInterval;
@@ -56,6 +55,9 @@ public sealed unsafe class Window : IDisposable
     }
 
     public float PixelsPerPoint => SDL_GetWindowPixelDensity(Handle);
+
+    public float RefreshRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : 60;
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
