@@ -4,7 +4,7 @@ set -euo pipefail
 source "$(dirname "$0")/tools/common.sh"
 cd "$ROOT"
 
-need_packages "${GAME_PACKAGES[@]}" xvfb xdotool x11-apps
+need_packages "${GAME_PACKAGES[@]}" xvfb xdotool
 build Quenlos.slnx
 
 results="$(mktemp -d)"

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quenlos.Desktop;
 
 /// <summary>The game in its window: input goes in, a frame is played, and picture and sound come out.</summary>
@@ -17,6 +19,8 @@ internal static class DesktopGame
         using var speakers = new Speakers(world.Audio);
         var events = new WindowEvents(window, world, settings.Touch);
         var pacer = new FramePacer();
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
 
         while (!events.CloseRequested && !world.Device.QuitRequested)
         {
@@ -35,6 +39,17 @@ internal static class DesktopGame
     // Not every driver really waits for the display, so its rate is a limit here too, with some slack for those that do.
     private static float FrameRateLimit(Window window) =>
         window.IsMinimised ? 30 : Quality.VSyncCount > 0 ? window.RefreshRate * 1.05f / Quality.VSyncCount : Quality.TargetFrameRate;
+
+    // Ctrl+C or a shutdown ends the game as closing the window does, so that it saves. A second request ends it at once.
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world)
+    {
+        var requests = 0;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = ++requests == 1;
+            world.Post(Device.Quit);
+        });
+    }
 
     private static void EnsureWritable(string folder)
     {

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.ComponentModel;
 using System.Diagnostics;
 using Quenlos.Desktop;
@@ -7,18 +8,17 @@ namespace Quenlos.Tools;
 /// <summary>An X server without a screen, on a free display number.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private readonly DirectoryInfo screenFolder = Directory.CreateTempSubdirectory("quenlos-screen-");
     private readonly Process server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = 1280, int height = 720)
     {
         try
         {
             // -terminate: should this process be killed, the server goes with its last client.
-            server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate 20")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
+            string[] settings =
+                ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", screenFolder.FullName, "-nolisten", "tcp", "-terminate", "20"];
+            server = Process.Start(new ProcessStartInfo("Xvfb", settings) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         }
         catch (Win32Exception)
         {
@@ -44,11 +44,21 @@ public sealed class VirtualDisplay : IDisposable
         return display;
     }
 
+    /// <summary>The colours on the screen, top row first.</summary>
+    public Color[] Look()
+    {
+        // The server's dump has a header of big-endian numbers, a colour table, and then four bytes for each pixel.
+        var dump = File.ReadAllBytes(screenFolder.GetFiles().Single().FullName);
+        var (headerSize, tableEntries) = (BinaryPrimitives.ReadInt32BigEndian(dump), BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
+        return [.. dump[(headerSize + tableEntries * 12)..].Chunk(4).Select(pixel => Color.Hex(BitConverter.ToUInt32(pixel)))];
+    }
+
     public void Dispose()
     {
         // Asked politely, the server takes its socket with it.
         using var request = Process.Start("sh", ["-c", $"kill {server.Id}"]);
         server.WaitForExit();
         server.Dispose();
+        screenFolder.Delete(recursive: true);
     }
 }
