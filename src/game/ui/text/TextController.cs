@@ -23,6 +23,11 @@ public sealed class TextController : Component
 
     public void SetText(string newLangId, params string?[]? parameters)
     {
+        if (!LanguageManager.instance.IsAlive())
+        {
+            return;
+        }
+
         if (string.IsNullOrEmpty(newLangId))
         {
             Log.Error($">>> This object's text has no translation set [{Node.Name}]");
@@ -30,7 +35,7 @@ public sealed class TextController : Component
         }
 
         (currentLangId, this.parameters) = (newLangId, parameters);
-        currentRawString = newLangId;
+        currentRawString = LanguageManager.instance.GetText(newLangId, true);
         if (currentRawString.Length == 0)
         {
             Log.Error($">>> Lang error: [{newLangId}] not found for [{Node.Name}]");
@@ -57,9 +62,11 @@ public sealed class TextController : Component
 
     protected override void OnFirstFrame()
     {
+        LanguageManager.instance.OrNull()?.callbackOnLanguageChange += OnLanguageChange;
         OnActivate();
     }
 
+    protected override void OnRemove() => LanguageManager.instance?.callbackOnLanguageChange -= OnLanguageChange;
 
     private void Initialize()
     {
@@ -85,10 +92,18 @@ public sealed class TextController : Component
     {
         if (Node.IsActiveInScene && textUI is { } label)
         {
+            label.Font = FontOfLanguage();
             label.Text = WithParameters();
             UpdateWithEllipsis(label);
         }
     }
+
+    private static Font FontOfLanguage() => LanguageManager.instance.OrNull()?.currentLanguage switch
+    {
+        Languages.Japanese => Font.Japanese,
+        Languages.Korean => Font.Korean,
+        _ => Font.Default,
+    };
 
     private string WithParameters()
     {
