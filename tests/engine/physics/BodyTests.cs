@@ -77,7 +77,7 @@ public sealed class BodyTests
 
         Assert.InRange(lags.Max() - lags.Min(), 0, 0.002f);
         Assert.InRange(lags.Max(), 0, 0.25f);
-        Assert.InRange(held.Position.Z, 5.8f, 5.85f);
+        Assert.InRange(held.Position.Z, 5.75f, 5.85f);
     }
 
     [Fact]

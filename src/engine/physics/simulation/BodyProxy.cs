@@ -13,6 +13,7 @@ internal sealed class BodyProxy(Rigidbody body)
     private readonly List<ColliderProxy> solids = [];
     private RigidBody solved = null!;
     private Vector3 centerOfMass;
+    private Vector3 centerBeforeStep;
     private Vector3 knownPosition;
     private Quaternion knownRotation;
 
@@ -88,10 +89,10 @@ internal sealed class BodyProxy(Rigidbody body)
             Drive(step);
         }
 
-        Twist = Vector3.Zero;
+        (Twist, centerBeforeStep) = (Vector3.Zero, solved.Position);
     }
 
-    public void AfterStep()
+    public void AfterStep(WallGuard walls)
     {
         var node = body.Node;
         if (body.IsKinematic)
@@ -111,6 +112,7 @@ internal sealed class BodyProxy(Rigidbody body)
                 return;
             }
 
+            walls.HoldBack(solved, centerBeforeStep);
             (body.Velocity, body.AngularVelocity) = (solved.Velocity, solved.AngularVelocity);
             if (!body.FreezeRotation)
             {

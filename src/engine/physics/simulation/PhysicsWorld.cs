@@ -13,6 +13,7 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<BodyProxy> bodies = [];
     private readonly ZoneTracker zones;
     private readonly ContactTracker contacts;
+    private readonly WallGuard walls;
     private bool bodiesChanged;
     private float unsimulated;
 
@@ -21,6 +22,7 @@ internal sealed class PhysicsWorld : IDisposable
         var matrix = new CollisionMatrix(setup.IgnoredCollisions);
         zones = new ZoneTracker(colliders, matrix);
         contacts = new ContactTracker(bodies);
+        walls = new WallGuard(matrix);
         Solver = new Jitter2.World
         {
             Gravity = Physics.Gravity,
@@ -32,7 +34,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public Jitter2.World Solver { get; }
 
-    public SimulationMode Mode { get; set; }
+    public SimulationMode Mode { get; set; } = SimulationMode.EveryFrame;
 
     public void Add(ColliderProxy collider)
     {
@@ -142,7 +144,7 @@ internal sealed class PhysicsWorld : IDisposable
         contacts.Collect();
         foreach (var body in bodies)
         {
-            body.AfterStep();
+            body.AfterStep(walls);
         }
 
         UpdatedColliders();
