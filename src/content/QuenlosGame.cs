@@ -24,6 +24,11 @@ public static class QuenlosGame
         typeof(GlobalTimer),
         typeof(MissionManager),
         typeof(UIPopUpCloser),
+
+        // The view turns by this frame's drag, and the Left control is hidden in the frame in which it takes an item.
+        typeof(TouchArea),
+        typeof(HandManager),
+        typeof(Inputs),
     ];
 
     /// <summary>Makes the world; the first scene comes to life in its first step.</summary>

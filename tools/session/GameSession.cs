@@ -32,6 +32,9 @@ public class GameSession : IDisposable
         Step();
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -57,6 +60,7 @@ public class GameSession : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Stepping?.Invoke();
             World.Step(1 / FramesPerSecond);
             Stepped?.Invoke();
         }

@@ -16,6 +16,8 @@ public static class KitchenScene
         Room.AddTo(scene);
 
         // The player
+        PlayerRig.AddTo(scene);
+        scene.Add(MobileCanvas.Template.Build());
 
         // Fixtures and storage
 

@@ -43,7 +43,7 @@ internal sealed class Lifecycle(IReadOnlyList<Type> startOrder)
 
         foreach (var list in tickLists)
         {
-            list.Offer(component);
+            list.Offer(component, RankOf(component));
         }
     }
 
