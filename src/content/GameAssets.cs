@@ -16,9 +16,9 @@ public static class GameAssets
 
         Missions = () => [],
 
-        Customers = () => [],
+        Customers = Cast.ReadBreeds,
 
-        Outfits = () => [],
+        Outfits = Cast.ReadOutfits,
 
         BurgerToppings = () => [],
 

@@ -22,6 +22,7 @@ public static class QuenlosGame
         typeof(LanguageManager),
         typeof(AudioManager),
         typeof(GlobalTimer),
+        typeof(CustomerManager),
         typeof(MissionManager),
         typeof(UIPopUpCloser),
 

@@ -24,6 +24,7 @@ public static class KitchenScene
         // Cooking
 
         // Customers
+        Customer.AddTo(scene);
 
         // Interface
         SharedInterface.AddTo(scene);
