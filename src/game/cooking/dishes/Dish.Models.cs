@@ -134,7 +134,10 @@ public sealed partial class Dish
             attachedCup = cupTemplate.Create(cupParent);
             Mount(attachedCup, dishContent.cupId, DetachCup);
             attachedCup.Instafill(dishContent.cupFill, dishContent.cupId);
-            attachedCup.isDirty = dishContent.isCupDirty;
+            if (dishContent.isCupDirty)
+            {
+                attachedCup.SetDirty();
+            }
         }
     }
 

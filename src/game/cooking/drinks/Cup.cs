@@ -75,7 +75,7 @@ public sealed class Cup : GrabableItem
     {
         Node.LocalScale = new Vector3(Maths.Lerp(1, SwollenScale, Maths.InverseLerp(1, MostFill, fillAmount)));
         var wasOverflowing = isOverflowing;
-        isOverflowing = fillAmount > 1 && areaAttachedTo is CupServingSlot { sodaMachine.isSpraying: true };
+        isOverflowing = fillAmount > 1;
         if (isOverflowing && !wasOverflowing)
         {
             audioPlayer.PlaySoundOneShot(SoundId.DrinkStretch);

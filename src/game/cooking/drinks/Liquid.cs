@@ -84,7 +84,7 @@ public sealed class Liquid : Component
         for (var elapsed = 0f; elapsed < duration; elapsed += Time.Delta)
         {
             Refresh(0);
-            yield return Wait.Frame;
+            yield return Wait.NextFrame;
         }
     }
 

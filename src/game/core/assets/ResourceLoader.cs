@@ -51,6 +51,8 @@ public static partial class ResourceLoader
 
     public static OutfitScriptable GetOutfitData(CustomerOutfit outfit) => Loaded(outfitScriptables)[outfit];
 
+    public static List<OutfitScriptable> GetAllOutfitDatas() => [.. Loaded(outfitScriptables).Values];
+
     public static OutfitScriptable? GetRandomOutfitData() => Loaded(outfitScriptables).GetRandomValue();
 
     public static BurgerToppingScriptable? GetToppingData(ItemId id) => Loaded(toppingScriptables).GetValueOrDefault(id);

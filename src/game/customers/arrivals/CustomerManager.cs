@@ -126,7 +126,7 @@ public sealed partial class CustomerManager : Component
     {
         if (currentCustomer is not null && GameManager.currentGamemode != Gamemode.Pomodoro)
         {
-            GamemodeTimers.RestartTimer(currentCustomer.customerGamemode);
+            GamemodeTimers.instance.RestartTimer(currentCustomer.customerGamemode);
         }
 
         currentCustomer = null;
@@ -173,11 +173,11 @@ public sealed partial class CustomerManager : Component
     protected override void OnFirstFrame()
     {
         ResetServiceData();
-        GlobalTimer.callbackOnNormalTimerComplete += OnNormalTimerComplete;
+        GlobalTimer.instance.callbackOnNormalTimerComplete += OnNormalTimerComplete;
         CallRepeating(FirstCheckSeconds, CheckSeconds, OnLearningModesRecursive);
     }
 
     protected override void Tick() => CountWaitingTime();
 
-    protected override void OnRemove() => GlobalTimer.callbackOnNormalTimerComplete -= OnNormalTimerComplete;
+    protected override void OnRemove() => GlobalTimer.instance.callbackOnNormalTimerComplete -= OnNormalTimerComplete;
 }

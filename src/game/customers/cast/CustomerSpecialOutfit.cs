@@ -25,7 +25,7 @@ public sealed class CustomerSpecialOutfit : Component
     public OutfitScriptable SetRandomOutfit(CustomerBreed breed)
     {
         List<OutfitScriptable> candidates = SpecialOutfitConditions()
-            ? [.. ResourceLoader.outfitScriptables.Values.Where(asset => IsRolled(asset.outfit) && asset.IsCompatibleBreed(breed))]
+            ? [.. ResourceLoader.GetAllOutfitDatas().Where(asset => IsRolled(asset.outfit) && asset.IsCompatibleBreed(breed))]
             : [];
         return SetSpecificOutfit(candidates.Count > 0 ? candidates.GetRandomItem().outfit : CustomerOutfit.Normal);
     }

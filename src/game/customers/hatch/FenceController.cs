@@ -62,7 +62,7 @@ public sealed class FenceController : InteractableItem
         {
             Gamemode.None => FenceState.Closed,
             Gamemode.Pomodoro when CustomerManager.instance?.currentCustomer is null =>
-                GamemodeTimers.IsCurrentTimerRunning() ? FenceState.Mid : FenceState.Closed,
+                GamemodeTimers.instance.IsCurrentTimerRunning() ? FenceState.Mid : FenceState.Closed,
             Gamemode.Pomodoro or Gamemode.Tutorial or Gamemode.Frenetic or Gamemode.Normal => FenceState.Open,
             _ => maxOpenState,
         };
@@ -109,7 +109,7 @@ public sealed class FenceController : InteractableItem
         Roll();
         if (GameManager.currentGamemode == Gamemode.Pomodoro)
         {
-            GamemodeTimers.PausePomodoro(!IsFenceOpen());
+            GamemodeTimers.instance.PausePomodoro(!IsFenceOpen());
         }
 
         callbackOnFenceOpen?.Invoke(IsFenceOpen());

@@ -36,7 +36,7 @@ public sealed partial class BadReviewManager
 
     public static string GetRandomReviewSentence(string reviewId)
     {
-        var sentence = LanguageManager.GetText("Review_" + reviewId, true).SplitBy("•").DefaultIfEmpty("").ToList().GetRandomItem();
+        var sentence = LanguageManager.instance.GetText("Review_" + reviewId, true).SplitBy("•").DefaultIfEmpty("").ToList().GetRandomItem();
         return sentence.Length == 0 || EndMarks.Contains(sentence[^1]) ? sentence : sentence + ".";
     }
 
@@ -135,14 +135,14 @@ public sealed partial class BadReviewManager
         List<string> names =
         [
             .. deliveryFails.Where(ingredients.ContainsKey)
-                .Select(fail => LanguageManager.GetText("Ingredient_" + ingredients[fail], true).ToLowerInvariant()),
+                .Select(fail => LanguageManager.instance.GetText("Ingredient_" + ingredients[fail], true).ToLowerInvariant()),
         ];
         if (names.Count == 0)
         {
             return "";
         }
 
-        var list = names.ConvertListToString(", ", $" {LanguageManager.GetText("Global_And", true)} ");
+        var list = names.ConvertListToString(", ", $" {LanguageManager.instance.GetText("Global_And", true)} ");
         return Further(reviewId).Replace("{0}", list, StringComparison.Ordinal);
     }
 }

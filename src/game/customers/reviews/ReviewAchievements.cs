@@ -25,9 +25,9 @@ internal static class ReviewAchievements
             return;
         }
 
-        var count = SaveManager.GetSavedInt(SaveableData.CurrentPerfectNormalBurgers) + 1;
+        var count = SaveManager.instance.GetSavedInt(SaveableData.CurrentPerfectNormalBurgers) + 1;
         Report(count is 10 or 50 ? $"{count}Orders" : null);
-        SaveManager.SaveNewValue(SaveableData.CurrentPerfectNormalBurgers, count);
+        SaveManager.instance.SaveNewValue(SaveableData.CurrentPerfectNormalBurgers, count);
     }
 
     private static void Report(string? achievement)

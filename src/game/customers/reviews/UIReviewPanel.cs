@@ -30,11 +30,13 @@ public sealed class UIReviewPanel : Popup
     private Node[] shadedStars = [];
     private Sequence? headerStarsSeq;
 
-    public static event Action<bool>? callbackOnReviewPopUp;
+    public event Action<bool>? callbackOnReviewPopUp;
 
     public bool isReviewOnScreen => IsOnScreen;
 
     public int LastShownStars { get; private set; }
+
+    public Image reviewBg => backdrop;
 
     protected override bool CanShow => true;
 
@@ -71,7 +73,7 @@ public sealed class UIReviewPanel : Popup
         OnActiveCameraChange(Camera.Main);
     }
 
-    protected override void OnFirstFrame() => MultiCam.callbackActiveCameraChange += OnActiveCameraChange;
+    protected override void OnFirstFrame() => MultiCam.instance?.callbackActiveCameraChange += OnActiveCameraChange;
 
     // Unlike other popups, a review stays up in the windowed view.
     protected override void Tick()
@@ -81,7 +83,7 @@ public sealed class UIReviewPanel : Popup
     protected override void OnRemove()
     {
         base.OnRemove();
-        MultiCam.callbackActiveCameraChange -= OnActiveCameraChange;
+        MultiCam.instance?.callbackActiveCameraChange -= OnActiveCameraChange;
     }
 
     private void OnActiveCameraChange(Camera? camera) => canvas.Camera = GameManager.windowStatus == WindowStatus.InGame ? null : camera;

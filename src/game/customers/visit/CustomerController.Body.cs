@@ -127,9 +127,9 @@ public sealed partial class CustomerController
     public static void CuddleDetector()
     {
         var camera = MultiCam.instance.unfocusCam;
-        if (Physics.Raycast(camera.ScreenPointToRay(Input.MousePosition), camera.Far, Layer.InteractableArea, out var hit))
+        if (Physics.Raycast(camera.ScreenPointToRay(Input.MousePosition), camera.Far, LayerMask.Of(Layer.InteractableArea), out var hit))
         {
-            CursorManager.SetCursor(hit.Collider.Node.Tag == "ItemExploder" ? CursorManager.CursorType.Cuddle : CursorManager.CursorType.Default);
+            CursorManager.instance.SetCursor(hit.Collider.Node.Tag == "ItemExploder" ? CursorManager.CursorType.Cuddle : CursorManager.CursorType.Default);
         }
     }
 

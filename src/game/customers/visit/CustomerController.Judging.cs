@@ -56,7 +56,7 @@ public sealed partial class CustomerController
         CheckDeliverySpecialFails();
         BlameIf(dish.isBurgerUnfresh || dish.Contains(ItemId.StaleCheese), DeliveryFail.Unfresh);
         BlameIf(dish.IsDirty(), DeliveryFail.Dirty);
-        BlameIf(BoxesInKitchenDetector.IsAnyBoxInKitchen(), DeliveryFail.Cardboxes);
+        BlameIf(BoxesInKitchenDetector.instance?.IsAnyBoxInKitchen() == true, DeliveryFail.Cardboxes);
         grabbedDish.ApplyRequiredIngredientsFails(reqItems);
         grabbedDish.ApplyAvoidedIngredientsFails(avoidItems);
         PraiseIf(dish.HasCorrectToothpick(customerDataScriptable.customerBreed), GoodReview.CorrectToothpick);

@@ -106,7 +106,7 @@ public sealed class Headphones : GrabableItem
         }
     }
 
-    private static void PlayFromAnywhere(AudioSource source, AudioClip clip) => source.Play(Rng.Range(0, clip.Seconds));
+    private static void PlayFromAnywhere(AudioSource source, AudioClip clip) => source.Play(Rng.Range(0, clip.Length));
 
     private GrabableItem FlingHalf(Template<GrabableItem> template)
     {

@@ -42,7 +42,7 @@ public sealed class DatabaseManager : Component
     }
 
     public static string GetReviewScoreString(Gamemode gamemode, float score) =>
-        IsRanked(gamemode) ? score.ToString("F2", CultureInfo.InvariantCulture) : LanguageManager.GetText("Review_GlobalScorePractice", true);
+        IsRanked(gamemode) ? score.ToString("F2", CultureInfo.InvariantCulture) : LanguageManager.instance.GetText("Review_GlobalScorePractice", true);
 
     public void ParseDataAfterDownload(Gamemode gamemode, string json)
     {
@@ -72,14 +72,14 @@ public sealed class DatabaseManager : Component
     {
         gameVersion = Device.Version;
         GameManager.callbackOnGamemodeChange += RefreshScores;
-        GlobalTimer.callbackOnTimeSyncChange += RefreshScores;
+        GlobalTimer.instance.callbackOnTimeSyncChange += RefreshScores;
         RefreshScores();
     }
 
     protected override void OnRemove()
     {
         GameManager.callbackOnGamemodeChange -= RefreshScores;
-        GlobalTimer.callbackOnTimeSyncChange -= RefreshScores;
+        GlobalTimer.instance.callbackOnTimeSyncChange -= RefreshScores;
     }
 
     private static void RefreshScores() => DownloadScoresAndPlayerData(GameManager.currentGamemode);

@@ -54,7 +54,7 @@ public sealed class ScoreDisplayer : Component
         Node.Active = false;
         GameManager.callbackOnGamemodeChange += OnScoreDataChange;
         DatabaseManager.instance.callbackOnScoresDL += OnScoreDataChange;
-        GlobalTimer.callbackOnTimeSyncChange += OnScoreDataChange;
+        GlobalTimer.instance.callbackOnTimeSyncChange += OnScoreDataChange;
         OnScoreDataChange();
     }
 
@@ -62,7 +62,7 @@ public sealed class ScoreDisplayer : Component
     {
         GameManager.callbackOnGamemodeChange -= OnScoreDataChange;
         DatabaseManager.instance.callbackOnScoresDL -= OnScoreDataChange;
-        GlobalTimer.callbackOnTimeSyncChange -= OnScoreDataChange;
+        GlobalTimer.instance.callbackOnTimeSyncChange -= OnScoreDataChange;
     }
 
     private void SetError(ScoreErrors error)
