@@ -8,6 +8,11 @@ namespace Quenlos.Engine;
 /// <summary>The device services of the computer that the game really runs on.</summary>
 public static class ThisComputer
 {
+    private const long NetworkCheckMilliseconds = 5000;
+
+    private static long nextNetworkCheck;
+    private static bool hasNetwork;
+
     /// <summary>The system's per-user place for the game's data.</summary>
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quenlos");
@@ -16,7 +21,7 @@ public static class ThisComputer
     {
         DataFolder = dataFolder ?? DefaultDataFolder,
         Clock = TimeProvider.System,
-        IsNetworkReachable = () => !offline && NetworkInterface.GetIsNetworkAvailable(),
+        IsNetworkReachable = () => !offline && HasNetwork(),
         Settings = Environment.GetEnvironmentVariable,
         Browser = OpenInBrowser,
         SystemLanguage = LanguageName(CultureInfo.CurrentUICulture),
@@ -31,6 +36,18 @@ public static class ThisComputer
         "iv" => "English",
         var code => CultureInfo.GetCultureInfo(code).EnglishName,
     };
+
+    // Asking the system is too slow to do whenever the game wonders.
+    private static bool HasNetwork()
+    {
+        if (Environment.TickCount64 >= nextNetworkCheck)
+        {
+            nextNetworkCheck = Environment.TickCount64 + NetworkCheckMilliseconds;
+            hasNetwork = NetworkInterface.GetIsNetworkAvailable();
+        }
+
+        return hasNetwork;
+    }
 
     private static bool IsTraditionalChinese(CultureInfo culture) =>
         culture.Name == "zh-Hant" || (culture.Name.Length > 0 && IsTraditionalChinese(culture.Parent));

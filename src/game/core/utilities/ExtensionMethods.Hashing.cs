@@ -36,7 +36,11 @@ public static partial class ExtensionMethods
 
     private static byte[] Shift(byte[] bytes, string key, int direction)
     {
-        ArgumentException.ThrowIfNullOrEmpty(key);
+        if (bytes.Length > 0)
+        {
+            ArgumentException.ThrowIfNullOrEmpty(key);
+        }
+
         var shifts = Encoding.ASCII.GetBytes(key);
         return [.. bytes.Select((value, i) => (byte)((value + direction * shifts[i % shifts.Length] + CipherModulus) % CipherModulus))];
     }

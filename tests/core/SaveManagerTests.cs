@@ -1,0 +1,134 @@
+using static Quenlos.Core.SaveableData;
+
+namespace Quenlos.Tests;
+
+public sealed class SaveManagerTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    private static SaveManager Manager => SaveManager.instance;
+
+    private static SteamCloudPrefs OnDisk => SaveLoadFile.Load(out _);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_burst_of_changes_is_written_at_once_and_again_a_second_later()
+    {
+        using var game = Start();
+
+        for (var coins = 1; coins <= 10; coins++)
+        {
+            Manager.SaveNewValue(CurrentCoins, coins);
+        }
+
+        game.Wait(0.9);
+        Assert.Equal(1, OnDisk.currentCoins);
+        game.Wait(0.2);
+        Assert.Equal(10, OnDisk.currentCoins);
+    }
+
+    [Fact]
+    public void Every_kind_of_value_outlasts_quitting_inside_the_write_window()
+    {
+        SaveableData[] numbers =
+            [CurrentCoins, CurrentPerfectNormalBurgers, TotalPlaytime, TotalEarnedMoney, TotalWastedMoney, AdWatchCount, AdCoupons];
+        using (Start())
+        {
+            Array.ForEach(numbers, kind => Manager.SaveNewValue(kind, 1000 + (int)kind));
+            Array.ForEach(["Grill", "BUN", "bun", "-GRILL", "-Meat"], value => Manager.SaveNewValue(Unlockables, value));
+            Array.ForEach(["7R", "7r", "2C"], card => Manager.SaveNewValue(CardList, card));
+            Manager.SaveNewValue(CurrentMission, "Dialog_Welcome");
+            Manager.SaveNewValue(HasClickedComment, true);
+            Manager.SaveNewValue(CustomerDoubleRewardEndUtc, 5_000_000_000);
+            Manager.SaveNewValue(CurrentCoins, false);
+            Manager.SaveNewValue(HasCompletedTutorial, 1);
+        }
+
+        using var again = Start();
+
+        Assert.All(numbers, kind => Assert.Equal(1000 + (int)kind, Manager.GetSavedInt(kind)));
+        Assert.Equal(["bun", "7r,2c", "dialog_welcome"], new[] { Unlockables, CardList, CurrentMission }.Select(Manager.GetSavedString));
+        Assert.Equal((true, false), (Manager.GetSavedBool(HasClickedComment), Manager.GetSavedBool(HasCompletedTutorial)));
+        Assert.Equal((5_000_000_000, 0), (Manager.GetSavedLong(CustomerDoubleRewardEndUtc), Manager.GetSavedInt(HasClickedComment)));
+    }
+
+    [Fact]
+    public void A_purchase_made_while_the_disk_fails_is_whole_and_saved_once_it_recovers()
+    {
+        using var game = Start();
+        var obstacle = BlockTheMainFile();
+
+        UnlockableSystem.instance.SustractCoins(30);
+        UnlockableSystem.instance.UnlockItem(Unlockable.Bun);
+        game.Wait(3);
+        game.ExpectError("Failed to write");
+        Assert.Equal(100, OnDisk.currentCoins);
+
+        obstacle.Delete();
+        game.Wait(1.1);
+        Assert.Equal((70, "bun"), (OnDisk.currentCoins, OnDisk.unlockables));
+    }
+
+    [Fact]
+    public void The_autosave_is_written_every_five_minutes()
+    {
+        using var game = Services.Start(new SessionOptions { FramesPerSecond = 4 });
+
+        game.Wait(299);
+        Assert.False(File.Exists(SaveLoadFile.AutosavePath));
+        game.Wait(2);
+        Assert.True(File.Exists(SaveLoadFile.AutosavePath));
+    }
+
+    [Fact]
+    public void Old_progress_moves_out_of_the_preferences_once_and_survives_a_failed_first_try()
+    {
+        var obstacle = BlockTheMainFile();
+        using (var failed = Start(() =>
+        {
+            Prefs.SetInt("CurrentCoins", 640);
+            Prefs.SetInt("Unlockable_Grill", 1);
+            Prefs.SetInt("Unlockable_FryingPan", 1);
+        }))
+        {
+            failed.ExpectError("Failed to write");
+        }
+
+        obstacle.Delete();
+        using (Start())
+        {
+            Assert.Equal(new SteamCloudPrefs { currentCoins = 640, totalEarnedMoney = 0, unlockables = "fryingpan,grill," }, OnDisk);
+            Assert.Equal([Unlockable.FryingPan, Unlockable.Grill], UnlockableSystem.instance.unlockedItems);
+        }
+
+        File.Delete(folder[SaveLoadFile.FILENAME]);
+        using var third = Start();
+        Assert.Equal(100, UnlockableSystem.instance.currentCoins);
+    }
+
+    [Theory]
+    [InlineData("DELETESAVE/inside", true)]
+    [InlineData("DeleteSave.txt", true)]
+    [InlineData("deletesave.old/inside", false)]
+    public void A_marker_wipes_the_save_and_the_preferences_once(string marker, bool wipes)
+    {
+        using (Start())
+        {
+            UnlockableSystem.instance.AddCoins(5);
+            Manager.SaveNow();
+            Prefs.SetInt("flag", 1);
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(folder[marker])!);
+        File.WriteAllText(folder[marker], "");
+        using var game = Start();
+
+        Assert.Equal(wipes ? 100 : 105, UnlockableSystem.instance.currentCoins);
+        Assert.All([Prefs.HasKey("flag"), File.Exists(folder[marker]), File.Exists(SaveLoadFile.AutosavePath)], kept => Assert.Equal(!wipes, kept));
+    }
+
+    private DirectoryInfo BlockTheMainFile() => Directory.CreateDirectory(folder[SaveLoadFile.FILENAME + ".tmp"]);
+
+    private GameSession Start(Action? before = null) => Services.Start(new SessionOptions { DataFolder = folder.Path, BeforeFirstFrame = before });
+}
