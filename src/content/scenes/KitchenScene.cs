@@ -14,6 +14,9 @@ public static class KitchenScene
 
         // The place
         Room.AddTo(scene);
+        Street.AddTo(scene);
+        Daylight.AddTo(scene);
+        Seasons.AddTo(scene);
 
         // The player
         PlayerRig.AddTo(scene);

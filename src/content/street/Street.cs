@@ -17,16 +17,18 @@ public static class Street
         new(-23, 0, 13.7f), new(24, 0, 13.7f), new(-5.6f, 0, 7.2f), new(5.9f, 0, 7.2f),
     ];
 
-    public static Node Build() => new Node(nameof(Street)).With(
+    public static void AddTo(SceneParts scene) => scene.Add(new Node(nameof(Street))).With(
         Finishes.Paving.On(Pavements),
         Finishes.Bricks.On(Shopfront.Brickwork),
         Scenery.Still(Shopfront.Trimmings),
         Scenery.Still(Road),
-        Scenery.Still(Furniture),
+        Scenery.Still(Furniture).With(new AlleyObstacles()),
         Scenery.Still(Terraces.Houses),
         Scenery.Still(Park.Buildings),
         Scenery.Still(Trees.Trunks),
-        Prints.On(Signs));
+        Prints.On(Signs),
+        Traffic.Pedestrians(),
+        Traffic.Roads());
 
     public static Node NightLights() => new Node(nameof(NightLights)).With(
         Scenery.Glowing(Terraces.LitWindows),
@@ -39,7 +41,7 @@ public static class Street
 
     public static Model Furniture() => new Model()
         .Add(LampPosts.Select(foot => LampPost().At(foot)))
-        .Add(Bench().At(-1.9f, 0, 17.3f))
+        .Add(Bench().At(-1.9f, 0, 17.6f))
         .Add(PostBox().At(6.9f, 0, 14.1f))
         .Add(Hydrant().At(-6.2f, 0, 13.6f));
 

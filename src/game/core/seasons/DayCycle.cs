@@ -95,6 +95,14 @@ public sealed class DayCycle : Component
         GameManager.callbackOnGameSeasonChange += OnSeasonChange;
         dayLightAngle = dayLight.Node.LocalAngles;
         nightLightAngle = dayLightAngle with { Y = -dayLightAngle.Y };
+        if (currentDayTime != DayTime.None)
+        {
+            // The day time outlives a scene, and the sun and the sounds don't.
+            Apply(PositionOf(currentDayTime));
+            ShowSky();
+            FadeAmbienceSound(DayTime.None, currentDayTime);
+        }
+
         StartRoutine(CheckHour());
     }
 
@@ -125,13 +133,15 @@ public sealed class DayCycle : Component
 
         Apply(end);
         yield return Wait.NextFrame;
-        Atmosphere.Current.Sky = GetSimplifiedDayTime(newDayState) switch
-        {
-            DayTime.Noon => skyboxNoon,
-            DayTime.Night => skyboxNight,
-            _ => skyboxDay,
-        };
+        ShowSky();
     }
+
+    private void ShowSky() => Atmosphere.Current.Sky = GetSimplifiedDayTime(currentDayTime) switch
+    {
+        DayTime.Noon => skyboxNoon,
+        DayTime.Night => skyboxNight,
+        _ => skyboxDay,
+    };
 
     private void Apply(float position)
     {

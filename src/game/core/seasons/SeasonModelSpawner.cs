@@ -37,7 +37,14 @@ public sealed class SeasonModelSpawner : Component
 
     protected override void OnCreate() => GameManager.callbackOnGameSeasonChange += OnSeasonChange;
 
-    protected override void OnRemove() => GameManager.callbackOnGameSeasonChange -= OnSeasonChange;
+    protected override void OnRemove()
+    {
+        GameManager.callbackOnGameSeasonChange -= OnSeasonChange;
+
+        // The packs outlive a scene, and no later spawner could ever hide them.
+        halloweenInstantedPack.OrNull()?.Destroy();
+        christmasInstantedPack.OrNull()?.Destroy();
+    }
 
     private static Node CreatePack(Template<Node> template, List<Node> props)
     {

@@ -1,0 +1,24 @@
+namespace Quenlos.Content;
+
+/// <summary>What each season shows.</summary>
+public static class Seasons
+{
+    public static void AddTo(SceneParts scene)
+    {
+        var greenLand = Prop(Scenery.Still(Park.Land));
+        scene.Add(new SeasonModelSpawner
+        {
+            normalProps = [greenLand, Leaves(GameSeason.Normal), Prop(Scenery.Still(Bunting)), Prop(Scenery.Still(Park.Fountain))],
+            halloweenProps = [greenLand, Leaves(GameSeason.Halloween)],
+            christmasProps = [Leaves(GameSeason.Christmas)],
+            halloweenInstantiableTemplate = new(HalloweenPack.Build),
+            christmasInstantiableTemplate = new(ChristmasPack.Build),
+        });
+
+        Node Leaves(GameSeason season) => Prop(Model.Cached(Trees.Leaves, season).ToStillNode($"{season}Leaves"));
+
+        Node Prop(Node node) => scene.Add(node.Inactive());
+    }
+
+    private static Model Bunting() => Garlands.Bunting(Palette.Tomato, Palette.Mustard, Palette.Mint, Palette.White, Palette.Teal);
+}
