@@ -8,7 +8,7 @@ public static class HalloweenPack
     private static readonly (Vector3 Foot, float Size, float Yaw)[] Pumpkins =
     [
         (new(-1.66f, WorktopHeight, 3.2f), 0.5f, -20), (new(1.66f, WorktopHeight, 3.18f), 0.56f, 22),
-        (new(Left + 0.3f, Monitor.Position.Y, 2.55f), 0.5f, -60),
+        (new(Left + 0.3f, FloorPlan.Monitor.Position.Y, 2.55f), 0.5f, -60),
         (Park.Lawn, 3.6f, 12), (new(-3.2f, 0, 14.2f), 1.3f, -10), (new(-4.6f, 0, 14), 0.9f, -15), (new(5.6f, 0, 14.2f), 1.2f, 15),
         (new(-8, 0, 13.8f), 1, -25), (new(8.6f, 0, 13.9f), 1, 25), (new(-4.4f, 0, 6.9f), 0.9f, -30), (new(4.6f, 0, 6.9f), 0.9f, 30),
     ];

@@ -5,6 +5,7 @@ public static class Seasons
 {
     public static void AddTo(SceneParts scene)
     {
+        scene.Add(SeasonSwitches.Build());
         var greenLand = Prop(Scenery.Still(Park.Land));
         scene.Add(new SeasonModelSpawner
         {

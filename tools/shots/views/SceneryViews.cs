@@ -18,14 +18,14 @@ public static class SceneryViews
     [Shot]
     public static void RoomAtFirst(Photographer p)
     {
-        using var game = Start(Midday, save: null);
+        using var game = Start(Midday, save: Saves.Owning(Unlockable.Bun, Unlockable.Meat, Unlockable.SlicerA, Unlockable.FryingPan));
         Corners(p, "");
     }
 
     [Shot]
     public static void RoomUnlit(Photographer p)
     {
-        using var game = Start(Night, Everything());
+        using var game = Start(Night, Saves.OwningEverything);
         var room = Scenes.Find<RoomParts>()!;
         (room.insideLight.Active, room.normalFloor.Active, room.antiMotionFloor.Active) = (false, false, true);
         Corners(p, "calm-floor-");
@@ -36,7 +36,7 @@ public static class SceneryViews
     {
         foreach (var (name, hour) in new[] { ("day", Midday), ("dusk", Dusk), ("night", Night) })
         {
-            using var game = Start(hour, Everything());
+            using var game = Start(hour, Saves.OwningEverything);
             LookOut(p, game, name);
             p.View($"{name}-shopfront", new(4.5f, 2.4f, 13), new(0, 2.7f, 3));
         }
@@ -54,7 +54,7 @@ public static class SceneryViews
 
     private static void Walls(Photographer p, int hour)
     {
-        using var game = Start(hour, Everything());
+        using var game = Start(hour, Saves.OwningEverything);
         p.View("front", Eye with { Z = -2.4f }, new(0, 2.1f, FloorPlan.Front));
         p.View("left", Eye with { Z = -0.5f }, new(FloorPlan.Left, 2.1f, -0.5f));
         p.View("right", Eye with { Z = -0.5f }, new(FloorPlan.Right, 2.1f, -0.5f));
@@ -66,7 +66,7 @@ public static class SceneryViews
     {
         foreach (var (name, hour) in new[] { ("day", Midday), ("night", Night) })
         {
-            using var game = Start(hour, Everything());
+            using var game = Start(hour, Saves.OwningEverything);
             GameManager.ChangeGameSeason(season);
             LookOut(p, game, name);
             Corners(p, $"{name}-");
@@ -86,9 +86,7 @@ public static class SceneryViews
         p.View(name, Eye, Eye + new Vector3(0, -0.03f, 1));
     }
 
-    private static SteamCloudPrefs Everything() => Saves.Owning(Enum.GetValues<Unlockable>());
-
-    private static GameSession Start(int hour, SteamCloudPrefs? save)
+    private static GameSession Start(int hour, SteamCloudPrefs save)
     {
         var game = new GameSession(new SessionOptions { Save = save, LocalTime = new DateTime(2026, 6, 1, hour, 0, 0), FramesPerSecond = 20 });
         game.Wait(3);

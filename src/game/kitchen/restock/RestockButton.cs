@@ -5,7 +5,7 @@ public class RestockButton : Fixture
 {
     public bool isResetBox;
 
-    private AudioSource[] audiosources = [];
+    protected AudioSource[] audiosources = [];
 
     public void PerformRestock()
     {
