@@ -34,6 +34,8 @@ public static class MobileCanvas
 
         return Widgets.Screen("MobileCanvas", CanvasOrder.TouchControls).With(
             controls,
+            LayoutPanel.Build(),
+            new MobileControlLayoutEditor(),
             new Inputs
             {
                 joyMove = joystick,

@@ -19,6 +19,7 @@ public static class PlayerRig
         var reticle = scene.Add(ReticleCanvas.Build()).Require<Reticle>();
         scene.Add(Build(crosshair: reticle.reticle.Require<Image>()));
         scene.Add(new CursorManager { cuddleCursor = TouchPictures.CuddleCursor });
+        scene.Add(new MobileRenderingController { shadowMode = MobileShadowMode.All });
         scene.Add(new Node("Deadzone").At(0, -FallDepth, 0).OnLayer(Layer.IgnoreRaycast)
             .With(new BoxCollider { Size = new Vector3(400, FallDepth, 400), IsZone = true }, new Deadzone()));
     }
@@ -39,7 +40,6 @@ public static class PlayerRig
         var jump = new Jump { groundCheck = feet, jumpStrength = JumpStrength };
         var crouch = new Crouch();
 
-        // The body's own origin is at its feet, where the floor plan places it.
         var player = new Node("Player").At(FloorPlan.PlayerStart).Tagged("Player").OnLayer(Layer.Player).With(
             body,
             new CapsuleCollider { Radius = Radius, Height = Height, Center = new Vector3(0, Height / 2, 0) },
@@ -47,6 +47,7 @@ public static class PlayerRig
             movement,
             jump,
             crouch,
+            new PlayerController { Speed = 100, Enabled = false },
             head,
             new Node("Hand").At(0, HandHeight, 0).With(new HandManager
             {

@@ -20,6 +20,7 @@ public static class KitchenScene
 
         // The player
         PlayerRig.AddTo(scene);
+        WindowedView.AddTo(scene);
         scene.Add(MobileCanvas.Template.Build());
 
         // Fixtures and storage
