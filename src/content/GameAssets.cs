@@ -10,6 +10,7 @@ public static class GameAssets
             // Food and dishes
 
             // Fixtures and supplies
+            KitchenRadio.Template,
 
             // Customers' things and cards
         ],

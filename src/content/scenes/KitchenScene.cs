@@ -24,6 +24,7 @@ public static class KitchenScene
         scene.Add(MobileCanvas.Template.Build());
 
         // Fixtures and storage
+        KitchenRadio.AddTo(scene);
 
         // Cooking
 

@@ -13,7 +13,7 @@ public sealed partial class AudioManager
     {
         if (sfxDict.TryGetValue(id, out var clips))
         {
-            return clips[Rng.Range(0, clips.Count)];
+            return clips.GetRandomItem();
         }
 
         Log.Error($">>> Sound ID not found: {id}");
@@ -42,7 +42,7 @@ public sealed partial class AudioManager
 
         foreach (var clip in audioClips)
         {
-            if (Enum.TryParse(clip.Name.Split('_')[0], ignoreCase: true, out SoundId id))
+            if (Enum.TryParse(clip.Name.SplitBackwards("_"), ignoreCase: true, out SoundId id))
             {
                 sfxDict.TryAdd(id, []);
                 sfxDict[id].Add(clip);

@@ -17,7 +17,7 @@ public sealed partial class AudioManager : Component
         new("AmbienceVolume", "AmbienceSoundsOnBg", offsetDecibels: 3),
     ];
 
-    private readonly bool appIsFocused = true;
+    private bool appIsFocused = true;
 
     public AudioMixer audioMixer => AudioMixer.Main;
 
@@ -48,11 +48,13 @@ public sealed partial class AudioManager : Component
         var heard = appIsFocused || channel.SoundsOnBg ? channel.Volume : 0;
         var decibels = heard == 0 ? SilentDecibels : MathF.Log10(heard) * (40 * heard + 20) + channel.OffsetDecibels;
         audioMixer.SetFloat(channel.VolumeKey, decibels);
+        Prefs.SetFloat(channel.VolumeKey, channel.Volume);
         if (type == SoundTypes.Music)
         {
             callbackOnMusicVolumeChange?.Invoke();
         }
 
+        Prefs.Save();
     }
 
     /// <summary>Whether a channel stays audible while the game is in the background.</summary>
@@ -61,6 +63,8 @@ public sealed partial class AudioManager : Component
         if (ChannelOf(type) is { } channel)
         {
             channel.SoundsOnBg = on;
+            Prefs.SetBool(channel.SoundsOnBgKey, on);
+            Prefs.Save();
         }
     }
 
@@ -74,16 +78,22 @@ public sealed partial class AudioManager : Component
     protected override void OnFirstFrame()
     {
         ApplyCurrentVolumeConfig();
+        GameManager.callbackOnWindowChange += OnWindowModeChange;
+        Device.FocusChanged += OnAppFocus;
     }
 
     protected override void OnRemove()
     {
+        GameManager.callbackOnWindowChange -= OnWindowModeChange;
+        Device.FocusChanged -= OnAppFocus;
     }
 
     private void LoadAudioConfig()
     {
         foreach (var channel in channels)
         {
+            channel.Volume = Prefs.GetFloat(channel.VolumeKey, DefaultVolume);
+            channel.SoundsOnBg = Prefs.GetBool(channel.SoundsOnBgKey, true);
         }
     }
 
@@ -91,6 +101,7 @@ public sealed partial class AudioManager : Component
 
     private void OnWindowModeChange()
     {
+        appIsFocused = Device.IsFocused && GameManager.windowStatus == WindowStatus.InGame;
         ApplyCurrentVolumeConfig();
     }
 
