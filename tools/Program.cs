@@ -5,6 +5,7 @@ const string Usage = """
     Usage: ./dev.sh VERB
       shots DIR [FILTER]   render the gallery, or the shots whose name contains FILTER, to PNG files
       languages            check the language sheets: counts, glyphs, tags and line breaks
+      bench                measure the speed of a busy kitchen
       sounds DIR           write every effect and song as a WAV file
     """;
 
@@ -15,6 +16,7 @@ try
         ["shots", var folder] => Gallery.Run(folder, filter: ""),
         ["shots", var folder, var filter] => Gallery.Run(folder, filter),
         ["languages"] => LanguageCheck.Run(LanguageManager.ReadSheets(), Console.Out),
+        ["bench"] => Bench.Run(),
         ["sounds", var folder] => SoundExport.Run(folder),
         _ => Refuse(Usage),
     };

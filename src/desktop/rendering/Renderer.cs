@@ -27,7 +27,7 @@ public sealed class Renderer
     {
         this.gl = gl;
         gpu = new Gpu(gl);
-        (scene, photograph) = (new RenderTarget(gl, Samples), new RenderTarget(gl, 0));
+        (scene, photograph) = (new RenderTarget(gl, Samples, hasDepth: true), new RenderTarget(gl, 0, hasDepth: false));
         var silhouettes = new Silhouettes(gpu);
         sunShadows = new SunShadows(gpu, silhouettes);
         interior = new InteriorLight(gl);
@@ -70,6 +70,9 @@ public sealed class Renderer
         Compose();
         return photograph.Read();
     }
+
+    /// <summary>A yardstick for <see cref="Draw"/>: each call draws the triangles that are now in view, as plainly as can be.</summary>
+    public Action PreparePlainDrawing() => new PlainDrawing(gpu, survey, new View(Camera.Main!)).Draw;
 
     /// <summary>Waits until the graphics card has done all that it was given.</summary>
     public void Finish() => gl.Finish();

@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace Quenlos.Desktop;
 
-/// <summary>An off-screen picture to draw into. With several samples to the pixel it has smooth edges, depth and a stencil.</summary>
-internal sealed class RenderTarget(GL gl, int samples)
+/// <summary>An off-screen picture to draw into. With several samples to the pixel it has smooth edges.</summary>
+internal sealed class RenderTarget(GL gl, int samples, bool hasDepth)
 {
     private readonly uint frame = gl.GenFramebuffer();
     private readonly uint colors = gl.GenRenderbuffer();
@@ -21,7 +21,7 @@ internal sealed class RenderTarget(GL gl, int samples)
 
         (width, height) = ((int)size.X, (int)size.Y);
         Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        if (samples > 0)
+        if (hasDepth)
         {
             Attach(depths, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         }

@@ -8,6 +8,8 @@ namespace Quenlos.Tools;
 /// <summary>An X server without a screen, on a free display number.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private const int Probes = 1009;
+
     private readonly DirectoryInfo screenFolder = Directory.CreateTempSubdirectory("quenlos-screen-");
     private readonly Process server;
 
@@ -44,13 +46,22 @@ public sealed class VirtualDisplay : IDisposable
         return display;
     }
 
-    /// <summary>The colours on the screen, top row first.</summary>
+    /// <summary>The colours of about a thousand pixels, spread evenly over the screen.</summary>
     public Color[] Look()
     {
         // The server's dump has a header of big-endian numbers, a colour table, and then four bytes for each pixel.
         var dump = File.ReadAllBytes(screenFolder.GetFiles().Single().FullName);
         var (headerSize, tableEntries) = (BinaryPrimitives.ReadInt32BigEndian(dump), BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(76)));
-        return [.. dump[(headerSize + tableEntries * 12)..].Chunk(4).Select(pixel => Color.Hex(BitConverter.ToUInt32(pixel)))];
+        var start = headerSize + tableEntries * 12;
+        var pixels = (dump.Length - start) / 4;
+        return [.. Enumerable.Range(0, Probes).Select(i => Color.Hex(BitConverter.ToUInt32(dump, start + (int)((long)pixels * i / Probes) * 4)))];
+    }
+
+    /// <summary>Works the mouse and the keys, with a line of xdotool commands.</summary>
+    public void Send(string commands)
+    {
+        using var hands = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } })!;
+        hands.WaitForExit();
     }
 
     public void Dispose()

@@ -1,11 +1,14 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Quenlos.Desktop;
 
-namespace Quenlos.Tests;
+namespace Quenlos.Tools;
 
 /// <summary>The real program, started offline with a scratch data folder.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quenlos-");
     private readonly Process process;
     private readonly Task<string> complaints;
@@ -26,15 +29,25 @@ internal sealed class GameProcess : IDisposable
     /// <summary>The file that takes the place of the speakers.</summary>
     public string Recording => Path.Combine(folder.FullName, "sound.raw");
 
-    public bool HasExited => process.HasExited;
+    public long PeakBytes => Process.GetProcessById(process.Id).PeakWorkingSet64;
 
     public void AskToQuit() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 
-    public (int ExitCode, string Complaints) WaitForExit()
+    /// <summary>Asks again and again until the condition holds, and gives up loudly if the game ends or a minute passes.</summary>
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");
-        return (process.ExitCode, complaints.Result);
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+            {
+                process.Kill();
+                throw new TimeoutException($"Waited in vain for: {what}\n{complaints.Result}");
+            }
+        }
     }
+
+    public (int ExitCode, string Complaints) WaitForExit() =>
+        process.WaitForExit(Patience) ? (process.ExitCode, complaints.Result) : throw new TimeoutException("The game did not end.");
 
     public void Dispose()
     {

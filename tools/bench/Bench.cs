@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using Quenlos.Desktop;
+
+namespace Quenlos.Tools;
+
+/// <summary>Measures a busy kitchen, and prints one "name value" line for each figure. Times are medians.</summary>
+public static class Bench
+{
+    private const int SimulatedFrames = 300;
+    private const int DrawnFrames = 60;
+    private const int LooseItems = 200;
+
+    public static int Run()
+    {
+        var (startSeconds, gameBytes) = Launch();
+        using var display = VirtualDisplay.StartIfNone();
+        using var kitchen = new BusyKitchen();
+        using var window = new Window((int)Screen.Width, (int)Screen.Height);
+        var (session, renderer) = (kitchen.Session, window.Renderer);
+
+        Report("sim_ms", Median(SimulatedFrames, () => Milliseconds(() => session.Step())));
+        Report("sim_bytes", Median(SimulatedFrames, () => BytesAllocatedByAFrame(session)));
+
+        renderer.Capture();
+        Report("frame_ms", Median(DrawnFrames, () => Shown(window, PlayAndDraw)));
+        Report("draw_calls", renderer.DrawCalls);
+        Report("triangles", renderer.Triangles);
+        var peakBytes = Math.Max(gameBytes, Process.GetCurrentProcess().PeakWorkingSet64);
+        var drawPlainly = renderer.PreparePlainDrawing();
+        Report("floor_ms", Median(DrawnFrames, () => Shown(window, drawPlainly)));
+
+        Report("worst_frame_ms", kitchen.Upheavals.Max(upheaval =>
+            Enumerable.Range(0, DrawnFrames).Max(frame => Shown(window, frame == 0 ? upheaval + PlayAndDraw : PlayAndDraw))));
+
+        kitchen.Spill(LooseItems);
+        Report("sim_200_items_ms", Median(SimulatedFrames / 3, () => Milliseconds(() => session.Step())));
+        Report("start_s", startSeconds);
+        Report("rss_mb", peakBytes >> 20);
+        return 0;
+
+        void PlayAndDraw()
+        {
+            session.Step();
+            renderer.Draw();
+        }
+    }
+
+    /// <summary>Starts the real program, and times it until its first picture is on the screen.</summary>
+    private static (double Seconds, long PeakBytes) Launch()
+    {
+        using var display = new VirtualDisplay();
+        var clock = Stopwatch.StartNew();
+        using var game = new GameProcess(display);
+        game.WaitUntil(() => display.Look().Distinct().Count() > 10);
+        var seconds = clock.Elapsed.TotalSeconds;
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        return (seconds, game.PeakBytes);
+    }
+
+    private static double Shown(Window window, Action draw) => Milliseconds(() =>
+    {
+        draw();
+        window.Present(refreshesToWait: 0);
+        window.Renderer.Finish();
+    });
+
+    private static double Milliseconds(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double BytesAllocatedByAFrame(GameSession session)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        session.Step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static double Median(int times, Func<double> measure) => Enumerable.Range(0, times).Select(_ => measure()).Order().ElementAt(times / 2);
+
+    private static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+}
