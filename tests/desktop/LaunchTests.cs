@@ -19,7 +19,7 @@ public sealed class LaunchTests
     [InlineData("--touch", "no display")]
     public void A_launch_that_cannot_work_ends_with_one_clear_line(string settings, string reason)
     {
-        using var game = new GameProcess(display: null, settings.Split(' '));
+        using var game = new GameProcess(display: null, save: null, settings.Split(' '));
 
         var (exitCode, complaints) = game.WaitForExit();
 

@@ -50,7 +50,7 @@ public static class Bench
     {
         using var display = new VirtualDisplay();
         var clock = Stopwatch.StartNew();
-        using var game = new GameProcess(display);
+        using var game = new GameProcess(display, save: null);
         game.WaitUntil(() => display.Look().Distinct().Count() > 10);
         var seconds = clock.Elapsed.TotalSeconds;
         Thread.Sleep(TimeSpan.FromSeconds(5));

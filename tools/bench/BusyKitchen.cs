@@ -3,18 +3,9 @@ namespace Quenlos.Tools;
 /// <summary>The kitchen at its busiest, with everything owned.</summary>
 internal sealed class BusyKitchen : IDisposable
 {
-    public BusyKitchen()
-    {
-        Session = new GameSession(new SessionOptions { Save = Saves.OwningEverything });
-        if (Camera.Main is null)
-        {
-            new Node().At(0, 2.3f, -1).Turned(8, 15, 0).With(new Camera()).Spawn();
-        }
+    public BusyKitchen() => Session.Wait(3);
 
-        Session.Wait(3);
-    }
-
-    public GameSession Session { get; }
+    public TestKitchen Session { get; } = TestKitchen.OwningEverything();
 
     public IEnumerable<Action> Upheavals => [() => { }];
 

@@ -13,8 +13,13 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly Task<string> complaints;
 
-    public GameProcess(VirtualDisplay? display, params string[] settings)
+    public GameProcess(VirtualDisplay? display, SteamCloudPrefs? save, params string[] settings)
     {
+        if (save is not null)
+        {
+            new GameSession(new SessionOptions { FirstScene = null, DataFolder = folder.FullName, Save = save }).Dispose();
+        }
+
         string[] arguments = [typeof(Window).Assembly.Location, "--offline", "--data-dir", folder.FullName, .. settings];
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.Environment["DISPLAY"] = display?.Name;
