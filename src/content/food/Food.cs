@@ -27,7 +27,10 @@ public static class Food
     };
 
     /// <summary>A detached node that shows one.</summary>
-    public static Node Show(ItemId id) => Model(id).ToNode(id.ToString(), Material(id));
+    public static Node Show(ItemId id) => Model(id).ToNode(id.ToString(), Material(id)).With(Trimmings(id));
+
+    /// <summary>What is printed on a thing rather than modelled: the label of a favourite sauce.</summary>
+    public static Node[] Trimmings(ItemId id) => SauceMixing.IsFavourite(id) ? [SauceLabels.For(id)] : [];
 
     /// <summary>A picture on a clear ground, for orders and the shop.</summary>
     public static Texture Picture(ItemId id) => Pictures.GetOrAdd(id, kind => Portrait.Of(() => Show(kind), PictureSize, new PortraitView

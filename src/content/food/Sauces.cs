@@ -5,10 +5,8 @@ namespace Quenlos.Content;
 /// <summary>Sauces: on a burger, in their squeeze bottles, and as the recipe of a mix.</summary>
 internal static class Sauces
 {
-    public const float LayerHeight = 0.016f;
-
-    private const float BottleRadius = 0.118f;
-    private const float LabelHeight = 0.19f;
+    public const float BottleRadius = 0.118f;
+    public const float LabelHeight = 0.19f;
 
     /// <summary>The colour of its stain, except that mustard is brighter, or it would pass for honey.</summary>
     public static Color ColorOf(ItemId sauce) => sauce == MustardSauce ? Color.Hex(0xF7C21E) : ResourceLoader.sauceSplatColors[sauce];
@@ -47,7 +45,10 @@ internal static class Sauces
     {
         MayoSauce => Palette.Blue,
         KetchupSauce or MustardSauce => ColorOf(sauce).Darker(0.15f),
-        _ => Palette.Teal,
+        BbqSauce => Palette.Ink,
+        HoneySauce => Palette.DarkWood,
+        HerbsSauce => Palette.Mint,
+        _ => Palette.Leaf,
     };
 
     private static Model Emblem(ItemId sauce) => (sauce switch
@@ -60,6 +61,6 @@ internal static class Sauces
             .Add(Shape.Extrude(Outline.Circle(0.075f), 0.06f), Palette.Blue)
             .Add(Shape.Polygon(Outline.Polar(18, angle => 0.055f + 0.007f * MathF.Sin(3 * angle))).At(0, 0, -0.04f), Palette.White)
             .Add(Shape.Sphere(0.027f, 8).At(0, 0, -0.05f), Palette.Gold),
-        _ => new Model().Add(Shape.Star(5, 0.07f).Turned(-90, 0, 0), ColorOf(sauce)),
+        _ => new Model(),
     }).Scaled(1, 1, 0.16f).At(0, 0, -BottleRadius - 0.002f);
 }

@@ -32,11 +32,12 @@ internal static class Tableware
     }
 
     /// <summary>The parts of a cup that can't be seen through: foot, rim, straw, and the line to fill it to.</summary>
-    public static Model CupFittings() => new Model()
-        .Add(Shape.Lathe([(0, 0), (CupFoot, 0), (CupFoot + 0.01f, 0.095f), (0, 0.095f)], 16).PaintedFaces(Stripe))
-        .Add(Shape.Torus(CupMouth, 0.011f, 16, 5).At(0, CupHeight, 0), Palette.White)
+    public static Model CupFittings() => CupEnds()
         .Add(Shape.Torus(CupMouth - 0.006f, 0.004f, 16, 3).At(0, 0.42f, 0), Palette.Tomato)
         .Add(Shape.Tube([new(0.03f, 0.09f, 0), new(0.115f, 0.58f, 0), new(0.135f, 0.605f, 0), new(0.2f, 0.625f, 0)], 0.013f, 6), Palette.Mint);
+
+    /// <summary>A cup without its straw, as it waits in a stack.</summary>
+    public static Model BareCup() => CupEnds().Add(CupWall());
 
     public static Model CupWall() => new Model().Add(Shape.Lathe([(CupFoot + 0.008f, 0.095f), (CupMouth, CupHeight)], 16).TwoSided(), Palette.Ice);
 
@@ -75,6 +76,10 @@ internal static class Tableware
     /// <summary>A pick with a plain pennant, for the jar and the shop.</summary>
     public static Model PennantPick(Color color) =>
         Pick().Add(Shape.Extrude([(0, 0.3f), (0.15f, 0.35f), (0, 0.41f)], 0.008f, 0), color);
+
+    private static Model CupEnds() => new Model()
+        .Add(Shape.Lathe([(0, 0), (CupFoot, 0), (CupFoot + 0.01f, 0.095f), (0, 0.095f)], 16).PaintedFaces(Stripe))
+        .Add(Shape.Torus(CupMouth, 0.011f, 16, 4).At(0, CupHeight, 0), Palette.White);
 
     private static Color Stripe(Vector3 point) => MathF.Sin(point.Bearing() * 8) > 0 && point.Y < 0.09f ? Palette.Tomato : Palette.White;
 }

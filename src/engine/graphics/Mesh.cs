@@ -35,6 +35,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         return new Mesh([.. allVertices], [.. allIndices]) { Slots = [.. slots] };
     }
 
+    public Mesh Named(string name) => new(vertices, indices) { Name = name, Slots = Slots };
+
     private static Bounds Measure(Vertex[] vertices)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

@@ -6,8 +6,7 @@ public static class GrillModels
     public const float PlateHeight = StoveModels.TopHeight + 0.045f;
     public const float KnobOffset = -0.36f;
     public const float SmasherHeight = 0.34f;
-
-    private const float Width = 1.34f;
+    public const float Width = 1.34f;
 
     public static Model Grill() => new Model()
         .Add(StoveModels.Casing(Width, Palette.Teal))

@@ -6,11 +6,6 @@ public static class HolderModels
     public const float MatHeight = 0.04f;
     public const float JarHeight = 0.26f;
 
-    /// <summary>A round wooden stand.</summary>
-    public static Model PlateStand() => new Model()
-        .Add(Shape.Cylinder(0.35f, MatHeight, 0.012f, 24).Standing(), Palette.Wood)
-        .Add(Shape.Capsule(0.018f, 0.34f, 6).At(0, 0.17f, 0.345f).Turned(0, 45, 0).Mirrored(), Palette.DarkWood);
-
     /// <summary>A wire rack for plates that stand on edge, one behind another.</summary>
     public static Model DishRack() => new Model()
         .Add(Shape.Box(0.72f, MatHeight, 0.82f, 0.018f).Standing(), Palette.Mint)

@@ -3,6 +3,8 @@ namespace Quenlos.Content;
 /// <summary>The two-ring stove with its pan and pot, and the extractor above them.</summary>
 public static class StoveModels
 {
+    public const float Width = 1.56f;
+    public const float KnobOffset = 0.22f;
     public const float TopHeight = 0.2f;
     public const float BurnerOffset = 0.39f;
     public const float BurnerDepth = 0.1f;
@@ -17,11 +19,11 @@ public static class StoveModels
     private static readonly Color PanBlack = Color.Hex(0x3C3B42);
 
     public static Model Stove() => new Model()
-        .Add(Casing(1.56f, Palette.Tomato))
+        .Add(Casing(Width, Palette.Tomato))
         .Add(Shape.Box(1.48f, 0.03f, 0.78f, 0.012f).At(0, TopHeight - 0.01f, BurnerDepth - 0.02f), Palette.Cream)
         .Add(Shape.Cylinder(0.31f, 0.024f, 0.008f, 24).At(BurnerOffset, TopHeight + 0.006f, BurnerDepth).Mirrored(), Palette.Chrome)
         .Add(Shape.Disc(0.28f, 24).At(BurnerOffset, TopHeight + 0.019f, BurnerDepth).Mirrored(), Palette.Ink)
-        .Add(Dial().Turned(PanelTilt, 0, 0).At(PanelCentre).Repeated(2, new Vector3(0.44f, 0, 0)));
+        .Add(Dial().Turned(PanelTilt, 0, 0).At(PanelCentre).Repeated(2, new Vector3(2 * KnobOffset, 0, 0)));
 
     /// <summary>A low body with a sloping front panel.</summary>
     public static Model Casing(float width, Color color) => new Model()
@@ -44,9 +46,11 @@ public static class StoveModels
     public static Model Coil() => new Model()
         .Add(Shape.Tube([.. Enumerable.Range(0, 58).Select(i => Grain.Round(i * 0.42f, 0.04f + i * 0.0038f))], 0.018f, 4).Scaled(1, 0.6f, 1));
 
-    public static Model Pan() => new Model()
+    public static Model PanBowl() => new Model()
         .Add(Shape.Lathe([(0, 0), (0.28f, 0), (0.345f, 0.085f), (0.338f, 0.097f), (0.325f, 0.088f), (0.275f, PanFloor), (0, PanFloor)], 24)
-            .PaintedFaces(point => point.Y > 0.086f ? Palette.Chrome : point.Radius() > 0.28f + point.Y * 0.6f ? Palette.Teal.Lighter(0.1f) : PanBlack))
+            .PaintedFaces(point => point.Y > 0.086f ? Palette.Chrome : point.Radius() > 0.28f + point.Y * 0.6f ? Palette.Teal.Lighter(0.1f) : PanBlack));
+
+    public static Model Pan() => PanBowl()
         .Add(Shape.Tube([new(0, 0.065f, -0.32f), new(0, 0.1f, -0.44f)], 0.022f, 6), Palette.Chrome)
         .Add(Shape.Tube([new(0, 0.097f, -0.43f), new(0, 0.115f, -0.54f), new(0, 0.122f, -0.68f)], t => 0.029f + 0.008f * t), Palette.Wood)
         .Add(Shape.Torus(0.032f, 0.008f, 10, 4).At(0, 0.122f, -0.72f), Palette.Chrome);

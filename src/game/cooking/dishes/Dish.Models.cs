@@ -10,6 +10,7 @@ public sealed partial class Dish
 
     public required Template<MeshRenderer> toppingTemplate;
     public required Template<Cup> cupTemplate;
+    public required Func<CustomerBreed, Material[]> toothpickMaterials;
     public required Node burgerParent;
     public required Node cupParent;
     public required Node sideParent;
@@ -31,7 +32,7 @@ public sealed partial class Dish
         if (itemExploderBC is { } zone)
         {
             zone.Size = zone.Size with { Y = height + ExploderMargin };
-            zone.Center = new Vector3(0, zone.Size.Y / 2, 0);
+            zone.Center = zone.Center with { Y = zone.Size.Y / 2 };
         }
 
         dishToppingDetectionArea.ReadjustBoxCollider(height);
@@ -91,7 +92,7 @@ public sealed partial class Dish
             {
                 var repeat = seen.GetValueOrDefault(id);
                 seen[id] = repeat + 1;
-                ToppingModel(id, repeat, topping.mesh, topping.mat).At(0, height, 0).Turned(0, repeat * RepeatTurnDegrees, 0);
+                ToppingModel(id, repeat, topping.mesh, topping.mat ?? new()).At(0, height, 0).Turned(0, repeat * RepeatTurnDegrees, 0);
                 height += topping.height;
             }
         }
@@ -99,7 +100,7 @@ public sealed partial class Dish
         return height;
     }
 
-    private Node ToppingModel(ItemId id, int repeat, Mesh? mesh, Material? material = null)
+    private Node ToppingModel(ItemId id, int repeat, Mesh? mesh, params Material[] materials)
     {
         if (!instantedToppings.TryGetValue(id, out var models))
         {
@@ -109,7 +110,7 @@ public sealed partial class Dish
         if (repeat == models.Count)
         {
             var model = toppingTemplate.Build();
-            (model.Mesh, model.Material) = (mesh, material ?? model.Material);
+            (model.Mesh, model.Materials) = (mesh, materials);
             model.Node.Get<MeshCollider>()?.Mesh = mesh;
             models.Add(burgerParent.AddChild(model.Node.Named(id.ToString())));
         }
@@ -121,7 +122,8 @@ public sealed partial class Dish
     {
         if (dishContent.Contains(ItemId.Toothpick))
         {
-            ToppingModel(ItemId.Toothpick, 0, ResourceLoader.GetToothpick(dishContent.toothpickBreed))
+            var breed = dishContent.toothpickBreed;
+            ToppingModel(ItemId.Toothpick, 0, ResourceLoader.GetToothpick(breed), toothpickMaterials(breed))
                 .At(0, height - ToothpickDepth, 0)
                 .Turned(ToothpickLean);
         }
@@ -157,7 +159,7 @@ public sealed partial class Dish
     private void Mount(GrabableItem copy, ItemId id, Action<GrabableItem> onGrab)
     {
         copy.Node.Named(id.ToString()).At(Vector3.Zero).Turned(Vector3.Zero);
-        copy.rb?.Destroy();
+        copy.rb.Destroy();
         copy.callbackOnGrab += onGrab;
         instantedToppings[id] = [copy.Node];
     }

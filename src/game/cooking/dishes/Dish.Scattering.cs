@@ -43,8 +43,8 @@ public sealed partial class Dish
 
         var away = new Vector3(Rng.Value - 0.5f, 0, Rng.Value - 0.5f).Normalized();
         var item = template.Create(Node.Position + (Vector3.UnitY + away) * ScatterOffset, Quaternion.Identity);
-        item.rb?.AddImpulse(away * ScatterImpulse + Vector3.UnitY * ScatterLift);
-        item.rb?.AddTorque(away * ScatterTorque);
+        item.rb.AddImpulse(away * ScatterImpulse + Vector3.UnitY * ScatterLift);
+        item.rb.AddTorque(away * ScatterTorque);
         (item as Toothpick)?.SetSpecificModelOrDestroy(dishContent.toothpickBreed);
         if (isDrink)
         {

@@ -17,10 +17,19 @@ public sealed partial class Dish : GrabableItem
 
     public override void Interact()
     {
-        if (GameManager.windowStatus == WindowStatus.InGame)
+        if (IsInGame)
         {
             base.Interact();
             isExploded = false;
+        }
+    }
+
+    /// <summary>A burger that was begun on a plate goes stale. One on a tray doesn't.</summary>
+    public override void SetUnfresh()
+    {
+        if (itemId == ItemId.Dish && dishContent.IsBurgerStarted())
+        {
+            dishContent.SetUnfresh();
         }
     }
 

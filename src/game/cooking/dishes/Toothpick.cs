@@ -15,6 +15,9 @@ public sealed class Toothpick : GrabableItem
         [CustomerBreed.Reindeer] = CustomerBreed.Deer,
     };
 
+    /// <summary>What prints a breed on the flag.</summary>
+    public required Func<CustomerBreed, Material[]> materials;
+
     public CustomerBreed assignedBreed { get; set; } = CustomerBreed.Undefined;
 
     public static CustomerBreed GetMainBreed(CustomerBreed baseBreed) => specialAdmitedToothpicks.GetValueOrDefault(baseBreed, baseBreed);
@@ -53,6 +56,7 @@ public sealed class Toothpick : GrabableItem
 
         assignedBreed = customerBreed;
         UpdateMesh(mesh);
+        Node.Require<MeshRenderer>().Materials = materials(customerBreed);
     }
 
     protected override void OnCreate()

@@ -11,6 +11,7 @@ public sealed class Cup : GrabableItem
 
     private const float EmptyLevel = 0.1f;
     private const float FullLevel = 0.475f;
+    private const float WidthAtFoot = 0.82f;
     private const float SwollenScale = 1.2f;
 
     private bool cupInitialized;
@@ -31,7 +32,7 @@ public sealed class Cup : GrabableItem
         cupInitialized = true;
         audioPlayer = Node.Add<AudioPlayer>();
         drink = Node.Children.Select(child => child.Get<MeshRenderer>()).OfType<MeshRenderer>().First();
-        drink.Material = drink.Material.Copy();
+        drink.OwnMaterial();
         Instafill(0, ItemId.CupEmpty);
         callbackOnAttach += OnAttached;
     }
@@ -75,7 +76,7 @@ public sealed class Cup : GrabableItem
     {
         Node.LocalScale = new Vector3(Maths.Lerp(1, SwollenScale, Maths.InverseLerp(1, MostFill, fillAmount)));
         var wasOverflowing = isOverflowing;
-        isOverflowing = fillAmount > 1;
+        isOverflowing = fillAmount > 1 && areaAttachedTo is CupServingSlot { sodaMachine.isSpraying: true };
         if (isOverflowing && !wasOverflowing)
         {
             audioPlayer.PlaySoundOneShot(SoundId.DrinkStretch);
@@ -120,10 +121,12 @@ public sealed class Cup : GrabableItem
         callbackOnAttach -= OnAttached;
     }
 
+    /// <summary>The drink's model hangs from its surface, and is stretched to reach the bottom of the tapering cup.</summary>
     private void ShowFill(float fill, bool visible)
     {
         fillAmount = fill;
-        drink.Node.LocalPosition = new Vector3(0, Maths.Lerp(EmptyLevel, FullLevel, fill), 0);
+        var (level, width) = (Maths.Lerp(EmptyLevel, FullLevel, fill), Maths.Lerp(WidthAtFoot, 1, fill));
+        (drink.Node.LocalPosition, drink.Node.LocalScale) = (new Vector3(0, level, 0), new Vector3(width, level, width));
         drink.Node.Active = visible;
     }
 }
