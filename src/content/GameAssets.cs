@@ -8,6 +8,7 @@ public static class GameAssets
         Items = () =>
         [
             // Food and dishes
+            .. Stations.Templates,
 
             // Fixtures and supplies
             KitchenRadio.Template,
@@ -21,8 +22,8 @@ public static class GameAssets
 
         Outfits = Cast.ReadOutfits,
 
-        BurgerToppings = () => [],
+        BurgerToppings = () => Ingredients.Toppings,
 
-        Toothpicks = () => [],
+        Toothpicks = () => Toothpicks.Meshes,
     };
 }

@@ -36,8 +36,16 @@ internal static class CookingEffects
 
     public static readonly ParticleEffect HeatShimmer = new()
     {
-        Shape = ParticleShape.Soft, Loops = true, Rate = 12, Lifetime = (0.5f, 0.8f), Size = (0.3f, 0.45f), Speed = 0.04f,
-        Area = new(0.24f, 0, 0.24f), Glows = true, StartColor = Palette.Tomato, ColorOverLife = Wisp,
+        Shape = ParticleShape.Soft,
+        Loops = true,
+        Rate = 12,
+        Lifetime = (0.5f, 0.8f),
+        Size = (0.3f, 0.45f),
+        Speed = 0.04f,
+        Area = new(0.24f, 0, 0.24f),
+        Glows = true,
+        StartColor = Palette.Tomato,
+        ColorOverLife = Wisp,
     };
 
     public static readonly ParticleEffect Bubbles = new()

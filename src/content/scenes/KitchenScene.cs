@@ -27,6 +27,7 @@ public static class KitchenScene
         KitchenRadio.AddTo(scene);
 
         // Cooking
+        Stations.AddTo(scene);
 
         // Customers
         Customer.AddTo(scene);

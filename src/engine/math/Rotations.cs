@@ -19,6 +19,13 @@ public static class Rotations
     public static Quaternion Facing(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
         MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)), 0);
 
+    /// <summary>The shortest turn that takes one direction onto another.</summary>
+    public static Quaternion FromTo(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
+        return About(axis == default ? Facing(from).Rotate(Vector3.UnitX) : axis, Maths.Angle(from, to));
+    }
+
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
     /// <summary>The angle between two rotations.</summary>
