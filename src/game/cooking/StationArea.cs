@@ -14,22 +14,22 @@ public abstract class StationArea : InteractableArea
     /// <summary>False while the station ignores every drop, without even a red flash.</summary>
     protected abstract bool IsUsable { get; }
 
-    public sealed override bool ReceiveItem(GrabableItem item)
+    public sealed override bool ReceiveItem(GrabableItem receivedItem)
     {
-        if (!IsUsable || !CanBeAttachedToAnything(item) || !IsAdmitedItem(item))
+        if (!IsUsable || !CanBeAttachedToAnything(receivedItem) || !IsAdmitedItem(receivedItem))
         {
             return false;
         }
 
-        if (!HasFreeSlot(item) || Rejects(item))
+        if (!HasFreeSlot(receivedItem) || Rejects(receivedItem))
         {
             matTinter?.TintRed();
             return false;
         }
 
-        (hasUnfreshItem, hasDirtyItem) = (item.isUnfresh, item.isDirty);
-        Take(item);
-        item.DestroyItem();
+        (hasUnfreshItem, hasDirtyItem) = (receivedItem.isUnfresh, receivedItem.isDirty);
+        Take(receivedItem);
+        receivedItem.DestroyItem();
         return true;
     }
 

@@ -35,7 +35,7 @@ public sealed class DishArea : InteractableArea
         return true;
     }
 
-    public override void WithdrawItem(StoragedItem unit)
+    public override void WithdrawItem(StoragedItem withdrawedItem)
     {
     }
 

@@ -22,9 +22,9 @@ public abstract class CookingArea : StationArea
 
     public bool IsPanEmpty() => ShownUnit is null;
 
-    public override bool HasFreeSlot(GrabableItem item) => IsPanEmpty();
+    public override bool HasFreeSlot(GrabableItem receivedItem) => IsPanEmpty();
 
-    public override void WithdrawItem(StoragedItem unit)
+    public override void WithdrawItem(StoragedItem withdrawedItem)
     {
         ChangeContent(null, ItemId.None);
         audioPlayer.PlaySoundOneShot(SoundId.GetFromFryingPan);

@@ -17,9 +17,9 @@ public sealed class GrillArea : CookingArea
 
     public void ChangeGrillContent(GrabableItem? receivedItem, ItemId id) => ChangeContent(receivedItem, id);
 
-    public override void WithdrawItem(StoragedItem unit)
+    public override void WithdrawItem(StoragedItem withdrawedItem)
     {
-        base.WithdrawItem(unit);
+        base.WithdrawItem(withdrawedItem);
         grill.SetOnFire(false);
     }
 }

@@ -26,12 +26,12 @@ public sealed class CuttingArea : StationArea
 
     protected override bool IsUsable => cuttingBoard.areaAttachedTo.IsAlive();
 
-    public override bool HasFreeSlot(GrabableItem item) => shownKinds.Count == 0;
+    public override bool HasFreeSlot(GrabableItem receivedItem) => shownKinds.Count == 0;
 
-    public override void WithdrawItem(StoragedItem unit)
+    public override void WithdrawItem(StoragedItem withdrawedItem)
     {
-        RemoveFromBoard(unit.itemId);
-        audioPlayer.PlaySoundOneShot(ResourceLoader.IsThisABread(unit.itemId) ? SoundId.GetFromStorage : SoundId.GetFromFryingPan);
+        RemoveFromBoard(withdrawedItem.itemId);
+        audioPlayer.PlaySoundOneShot(ResourceLoader.IsThisABread(withdrawedItem.itemId) ? SoundId.GetFromStorage : SoundId.GetFromFryingPan);
     }
 
     public override void RestoreArea(bool isRestockStarting)
