@@ -5,7 +5,41 @@ namespace Quenlos.Tests;
 /// <summary>Finds a missing or broken asset before a player does.</summary>
 public sealed class ContentTests
 {
+    /// <summary>Kinds that exist only on a dish or in a cup, and are never an object of their own.</summary>
+    private static readonly ItemId[] NeverCarried =
+    [
+        ItemId.None, ItemId.Any, ItemId.MayochupSauce, ItemId.MostchupSauce, ItemId.MostanezaSauce, ItemId.QuenlinezaSauce,
+        ItemId.CupMixed, ItemId.CupCola, ItemId.CupLemon, ItemId.CupOrange,
+    ];
+
     private static readonly Vector3 InMidAir = new(0, 2, -1);
+
+    [Fact]
+    public void Every_item_has_one_template()
+    {
+        using var game = new GameSession();
+        var made = GameAssets.Folders.Items().Select(template => template.Prototype.itemId).ToList();
+
+        Assert.Distinct(made);
+        AssertNone(Enum.GetValues<ItemId>().Except([.. made, .. NeverCarried, .. UnmadeAssets.Items]));
+        AssertNone(Scenes.FindAll<GrabableItem>(includeInactive: true).Select(item => item.itemId).Except(made));
+    }
+
+    [Fact]
+    public void Every_breed_outfit_topping_and_task_has_its_asset()
+    {
+        using var game = new GameSession();
+        var folders = GameAssets.Folders;
+        var breeds = Enum.GetValues<CustomerBreed>().Where(breed => breed != CustomerBreed.Undefined);
+        var layers = Enum.GetValues<ItemId>().Where(id => ResourceLoader.IsThisABread(id) || ResourceLoader.IsThisAPatty(id)
+            || ResourceLoader.IsThisASauce(id) || $"{id}".StartsWith("Sliced", StringComparison.Ordinal));
+        var tasks = Enum.GetNames<MissionId>().Where(name => name.StartsWith("Mission_", StringComparison.Ordinal));
+
+        AssertNone(breeds.Except(ResourceLoader.GetAllBreedDatas().Select(data => data.customerBreed)));
+        AssertNone(Enum.GetNames<CustomerOutfit>().Except(folders.Outfits().Select(outfit => outfit.name)));
+        AssertNone(layers.Where(id => ResourceLoader.GetToppingData(id) is null));
+        AssertNone(tasks.Except([.. folders.Missions().Select(mission => mission.name), .. UnmadeAssets.Missions]));
+    }
 
     [Fact]
     public void Every_template_can_be_created_run_and_destroyed_without_a_trace()

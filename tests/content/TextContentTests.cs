@@ -28,7 +28,8 @@ public sealed class TextContentTests
     {
         using var game = Services.Start(others: new LanguageManager { languageSheetsCSV = LanguageManager.ReadSheets() });
 
-        Assert.Distinct(LanguageManager.ReadSheets().SelectMany(sheet => sheet.text.Split('|')[2..]).Select(row => row.Split('\t')[1].ToLowerInvariant()));
+        var rows = LanguageManager.ReadSheets().SelectMany(sheet => sheet.text.Split('|')[2..]);
+        Assert.Distinct(rows.Select(row => row.Split('\t')[1].ToLowerInvariant()));
         Assert.All(LanguageManager.instance.langDict.Values, row =>
         {
             Assert.True(row is { english.Length: > 0, chinese.Length: > 0 }, row.key);

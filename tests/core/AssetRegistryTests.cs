@@ -46,7 +46,8 @@ public sealed class AssetRegistryTests : IDisposable
         Assert.Equal(
             "1 2 3 4 5 6 7 8 9 10 12 13 14 15 16 17 18 19 27 34 35 36 39 40 41 90 91 92 100 101 102 103 104", Members(ItemSets.IsDirtiable));
 
-        static string Members(Func<ItemId, bool> belongs) => string.Join(' ', Enumerable.Range(-1, 130).Where(number => belongs((ItemId)number)));
+        static string Members(Func<ItemId, bool> belongs) =>
+            string.Join(' ', Enumerable.Range(-1, 130).Where(number => belongs((ItemId)number)));
     }
 
     [Fact]

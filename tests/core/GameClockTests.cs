@@ -107,5 +107,5 @@ public sealed class GameClockTests
     }
 
     private static GameSession Start(DateTime localTime, DeviceSetup? device = null) =>
-        Services.Start(new SessionOptions { LocalTime = localTime, FramesPerSecond = 4, Device = device ?? new DeviceSetup() }, new GlobalTimer());
+        Services.Start(new SessionOptions { LocalTime = localTime, FramesPerSecond = 4, Device = device ?? new() }, new GlobalTimer());
 }

@@ -125,10 +125,12 @@ public sealed class SaveManagerTests : IDisposable
         using var game = Start();
 
         Assert.Equal(wipes ? 100 : 105, UnlockableSystem.instance.currentCoins);
-        Assert.All([Prefs.HasKey("flag"), File.Exists(folder[marker]), File.Exists(SaveLoadFile.AutosavePath)], kept => Assert.Equal(!wipes, kept));
+        bool[] stillThere = [Prefs.HasKey("flag"), File.Exists(folder[marker]), File.Exists(SaveLoadFile.AutosavePath)];
+        Assert.All(stillThere, kept => Assert.Equal(!wipes, kept));
     }
 
     private DirectoryInfo BlockTheMainFile() => Directory.CreateDirectory(folder[SaveLoadFile.FILENAME + ".tmp"]);
 
-    private GameSession Start(Action? before = null) => Services.Start(new SessionOptions { DataFolder = folder.Path, BeforeFirstFrame = before });
+    private GameSession Start(Action? before = null) =>
+        Services.Start(new SessionOptions { DataFolder = folder.Path, BeforeFirstFrame = before });
 }

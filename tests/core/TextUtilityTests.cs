@@ -8,7 +8,8 @@ public sealed class TextUtilityTests
         Assert.Empty("".SplitBy(","));
         Assert.Equal(["a", "", "b", "c"], " a, , b ,,c ".SplitBy(","));
         Assert.Equal(["a", "b"], "[a] x [ b ] [c".SplitAllBetweenStrings("[", "]"));
-        Assert.Equal(("b_c", "a", "a", "b"), ("a_ b_c".SplitForward("_"), " a ".SplitForward("_"), "a _b_c".SplitBackwards("_"), "a(b)".SplitBetweenStrings("(", ")")));
+        Assert.Equal(("b_c", "a"), ("a_ b_c".SplitForward("_"), " a ".SplitForward("_")));
+        Assert.Equal(("a", "b"), ("a _b_c".SplitBackwards("_"), "a(b)".SplitBetweenStrings("(", ")")));
         Assert.Equal(("Marie Ann…", "Marie Ann L"), ("Marie Ann Li".EllipsisDots(11, 10), "Marie Ann L".EllipsisDots(11)));
         Assert.Equal("a, b and c", new List<string> { "a", "b", "c" }.ConvertListToString(", ", " and "));
         Assert.Equal("a", new List<string> { "a" }.ConvertListToString(", ", " and "));

@@ -95,7 +95,8 @@ public sealed class UnlockableTests
         Assert.Equal([Leaderboards], Enum.GetValues<Unlockable>().Except(Wallet.unlockedItems));
     }
 
-    private static bool IsOnOffer(KeyValuePair<Unlockable, ShopOffer> offer) => !Wallet.IsUnlocked(offer.Key) && offer.Value.Needs.All(Wallet.IsUnlocked);
+    private static bool IsOnOffer(KeyValuePair<Unlockable, ShopOffer> offer) =>
+        !Wallet.IsUnlocked(offer.Key) && offer.Value.Needs.All(Wallet.IsUnlocked);
 
     private static GameSession Owning(params Unlockable[] owned) => Services.Start(new SessionOptions { Save = Saves.Owning(owned) });
 }

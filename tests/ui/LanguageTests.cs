@@ -14,7 +14,11 @@ public sealed class LanguageTests
     [InlineData("5", "German", Languages.English)]
     public void The_saved_language_goes_before_the_systems(string saved, string system, Languages expected)
     {
-        var options = new SessionOptions { Device = new() { SystemLanguage = system }, BeforeFirstFrame = () => Prefs.SetString("savedLanguage", saved) };
+        var options = new SessionOptions
+        {
+            Device = new() { SystemLanguage = system },
+            BeforeFirstFrame = () => Prefs.SetString("savedLanguage", saved),
+        };
         using var game = Services.Start(options, new LanguageManager { languageSheetsCSV = [Sheet()] });
 
         Assert.Equal(expected, Texts.currentLanguage);
@@ -93,5 +97,6 @@ public sealed class LanguageTests
 
     private static TextAsset Sheet(params string[] rows) => new("test", Row("Key", "English", "Spanish") + string.Concat(rows));
 
-    private static GameSession Start(params TextAsset[] sheets) => Services.Start(others: new LanguageManager { languageSheetsCSV = [.. sheets] });
+    private static GameSession Start(params TextAsset[] sheets) =>
+        Services.Start(others: new LanguageManager { languageSheetsCSV = [.. sheets] });
 }

@@ -12,7 +12,7 @@ public sealed class DeviceServices
     internal DeviceServices(DeviceSetup setup)
     {
         ownsDataFolder = setup.DataFolder is null;
-        DataFolder = (setup.DataFolder is { } folder ? Directory.CreateDirectory(folder) : Directory.CreateTempSubdirectory("quenlos-")).FullName;
+        DataFolder = Directory.CreateDirectory(setup.DataFolder ?? Directory.CreateTempSubdirectory("quenlos-").FullName).FullName;
         Clock = setup.Clock ?? new SimulatedClock();
         LogFile = setup.KeepsLogFile ? new LogFile(DataFolder, Clock) : null;
     }

@@ -77,7 +77,10 @@ public static partial class ResourceLoader
 
     private static List<CustomerBreed> BreedsOutAt(DayTime dayTime) =>
     [
-        .. GetAllBreedDatas().Where(data => data.IsOnValidDayTime(dayTime)).Select(data => data.customerBreed).DefaultIfEmpty(CustomerBreed.Bear),
+        .. GetAllBreedDatas()
+            .Where(data => data.IsOnValidDayTime(dayTime))
+            .Select(data => data.customerBreed)
+            .DefaultIfEmpty(CustomerBreed.Bear),
     ];
 
     private static T Loaded<T>(T map)

@@ -25,7 +25,8 @@ public static partial class ExtensionMethods
     public static T GetLastItem<T>(this IReadOnlyList<T> list) => list[^1];
 
     /// <summary>A tie goes to the element that occurs first.</summary>
-    public static T MostCommon<T>(this IEnumerable<T> lista) => lista.GroupBy(each => each).OrderByDescending(group => group.Count()).First().Key;
+    public static T MostCommon<T>(this IEnumerable<T> lista) =>
+        lista.GroupBy(each => each).OrderByDescending(group => group.Count()).First().Key;
 
     public static List<T> ValuesInCommon<T>(this List<T> list1, List<T> list2) => list1.FindAll(list2.Contains);
 

@@ -3,7 +3,8 @@ namespace Quenlos.Core;
 /// <summary>The game's small shared operations, one family a file. This one finds nodes and components, and edits nodes.</summary>
 public static partial class ExtensionMethods
 {
-    public static void CopyGlobalTransformValues(this Node node, Node source) => (node.Position, node.Rotation) = (source.Position, source.Rotation);
+    public static void CopyGlobalTransformValues(this Node node, Node source) =>
+        (node.Position, node.Rotation) = (source.Position, source.Rotation);
 
     public static void InvertLocalScaleX(this Node node) => node.LocalScale *= new Vector3(-1, 1, 1);
 
