@@ -5,11 +5,11 @@ namespace Quenlos.Tests;
 /// <summary>Finds a missing or broken asset before a player does.</summary>
 public sealed class ContentTests
 {
-    /// <summary>Kinds that exist only on a dish or in a cup, and are never an object of their own.</summary>
-    private static readonly ItemId[] NeverCarried =
+    /// <summary>Kinds without a template: they exist only on a dish, or another item turns into them.</summary>
+    private static readonly ItemId[] NeverCreated =
     [
         ItemId.None, ItemId.Any, ItemId.MayochupSauce, ItemId.MostchupSauce, ItemId.MostanezaSauce, ItemId.QuenlinezaSauce,
-        ItemId.CupMixed, ItemId.CupCola, ItemId.CupLemon, ItemId.CupOrange,
+        ItemId.CupMixed, ItemId.CupCola, ItemId.CupLemon, ItemId.CupOrange, ItemId.SmashedTomato,
     ];
 
     private static readonly Vector3 InMidAir = new(0, 2, -1);
@@ -21,12 +21,12 @@ public sealed class ContentTests
         var made = GameAssets.Folders.Items().Select(template => template.Prototype.itemId).ToList();
 
         Assert.Distinct(made);
-        AssertNone(Enum.GetValues<ItemId>().Except([.. made, .. NeverCarried, .. UnmadeAssets.Items]));
+        AssertNone(Enum.GetValues<ItemId>().Except([.. made, .. NeverCreated, .. UnmadeAssets.Items]));
         AssertNone(Scenes.FindAll<GrabableItem>(includeInactive: true).Select(item => item.itemId).Except(made));
     }
 
     [Fact]
-    public void Every_breed_outfit_topping_and_task_has_its_asset()
+    public void Every_breed_outfit_topping_toothpick_and_task_has_its_asset()
     {
         using var game = new GameSession();
         var folders = GameAssets.Folders;
@@ -36,6 +36,7 @@ public sealed class ContentTests
         var tasks = Enum.GetNames<MissionId>().Where(name => name.StartsWith("Mission_", StringComparison.Ordinal));
 
         AssertNone(breeds.Except(ResourceLoader.GetAllBreedDatas().Select(data => data.customerBreed)));
+        AssertNone(breeds.Where(breed => ResourceLoader.GetToothpick(Toothpick.GetMainBreed(breed)) is null));
         AssertNone(Enum.GetNames<CustomerOutfit>().Except(folders.Outfits().Select(outfit => outfit.name)));
         AssertNone(layers.Where(id => ResourceLoader.GetToppingData(id) is null));
         AssertNone(tasks.Except([.. folders.Missions().Select(mission => mission.name), .. UnmadeAssets.Missions]));
