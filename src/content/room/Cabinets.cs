@@ -18,6 +18,7 @@ public static class Cabinets
 
     public static Node Build() => new Node(nameof(Cabinets)).With(
         Finishes.Planks.On(Tops),
+        Finishes.Laminate.On(BarInlay),
         Scenery.Still(Cupboards),
         Scenery.Still(Bar, new Material { Gloss = 0.35f }));
 
@@ -78,14 +79,15 @@ public static class Cabinets
 
     private static float Check(float position) => MathF.Floor(position) % 2;
 
+    private static Model BarInlay() => new Model().Add(Shape.Polygon(Outline.Rectangle(BarTop.Size.X - 0.12f, BarTop.Size.Z - 0.08f, 0.1f))
+        .Turned(90, 0, 0).At(BarTop.Center with { Y = WorktopHeight + 0.005f }));
+
     private static Model Bar()
     {
         var (width, depth) = (BarTop.Size.X, BarTop.Size.Z);
         var cushion = Shape.Box(width / 12 - 0.01f, 0.76f, 0.16f, 0.07f, 2).Repeated(12, new(width / 12, 0, 0));
         return new Model()
             .Add(Shape.Box(width + 0.04f, 0.13f, depth + 0.08f, 0.04f, 2).At(BarTop.Center with { Y = WorktopHeight - 0.062f }), Palette.Chrome)
-            .Add(Shape.Slab(Outline.Rectangle(width - 0.12f, depth - 0.08f, 0.1f), 0.012f, 0.003f)
-                .At(BarTop.Center with { Y = WorktopHeight }), Color.Hex(0xE9714B))
             .Add(Shape.Quad(width, Underside).Standing().At(0, 0, FrontEdge + Overhang), Carcass.Darker(0.35f))
             .Add(cushion.At(0, 0.64f, FrontEdge + Overhang), Palette.Tomato)
             .Add(Shape.Box(width, 0.07f, 0.14f, 0.03f).Repeated(2, new(0, 0.82f, 0)).At(0, 0.63f, FrontEdge + Overhang), Palette.Chrome);

@@ -11,6 +11,9 @@ public static class KitchenShell
 
     private static readonly Bounds Inside = FloorPlan.Kitchen;
 
+    /// <summary>The middle of the flowered tiles behind the stove and the grill.</summary>
+    public static Place StovePanel => new(new(Right, (Ceiling + WorktopHeight) / 2, -1.08f), AtRight);
+
     public static Node Build() => new Node(nameof(KitchenShell)).With(
         Finishes.Tiles.On(Splashback),
         Finishes.StoveTiles.On(StoveWall),
@@ -32,9 +35,7 @@ public static class KitchenShell
 
     private static Model UpperWalls() => new Model().Add(Lining.Band(Inside, BorderTop, Ceiling));
 
-    private static Model StoveWall() => new Model().Add(Shape.Quad(2.88f, Ceiling - WorktopHeight).At(0, 0, -0.045f).At(StovePanel()));
-
-    private static Place StovePanel() => new(new(Right, (Ceiling + WorktopHeight) / 2, -1.08f), AtRight);
+    private static Model StoveWall() => new Model().Add(Shape.Quad(2.88f, Ceiling - WorktopHeight).At(0, 0, -0.045f).At(StovePanel));
 
     private static Model CeilingBoards() => new Model().Add(Scenery.Top(Inside).Inverted(), Palette.White);
 
@@ -43,7 +44,7 @@ public static class KitchenShell
         .Add(Lining.Rail(Inside, TilesTop - 0.04f, TilesTop, 0.018f), Palette.Teal)
         .Add(Lining.Rail(Inside, BorderTop, BorderTop + 0.06f, 0.03f), Palette.Teal)
         .Add(Lining.Rail(Inside, Ceiling - 0.14f, Ceiling + 0.04f, 0.07f), Palette.Wood)
-        .Add(Shape.Box(0.07f, Ceiling - WorktopHeight, 0.12f).At(1.44f, 0, 0).Mirrored().At(StovePanel()), Palette.Teal)
+        .Add(Shape.Box(0.07f, Ceiling - WorktopHeight, 0.12f).At(1.44f, 0, 0).Mirrored().At(StovePanel), Palette.Teal)
         .Add(Shape.Box(Inside.Size.X, 0.3f, 0.24f, 0.03f).Repeated(4, new(0, 0, 1.6f)).At(0, Ceiling, CeilingLamp.Z), Palette.Wood)
         .Add(Frame(Hatch, WallThickness + 0.14f), Palette.Tomato)
         .Add(Frame(Door, WallThickness + 0.12f), Palette.Teal)

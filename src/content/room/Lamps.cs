@@ -3,16 +3,16 @@ namespace Quenlos.Content;
 /// <summary>The lamps that hang from the ceilings.</summary>
 public static class Lamps
 {
-    private static readonly Color WarmLight = Color.Hex(0xFFE6C2);
+    private static readonly Color WarmLight = Color.Hex(0xFFE8C6);
     private static readonly Vector3 WarehouseLamp = FloorPlan.Warehouse.Center with { Y = 3.5f, Z = -6 };
 
     /// <summary>What the light switch turns on and off.</summary>
-    public static Node KitchenLight() => Lit("KitchenLight", FloorPlan.CeilingLamp, intensity: 1, range: 13);
+    public static Node KitchenLight() => Lit("KitchenLight", FloorPlan.CeilingLamp, intensity: 1.15f, range: 15);
 
     public static Node Build() => new Node(nameof(Lamps)).With(
         Pendant(FloorPlan.CeilingLamp, Palette.Tomato),
         Pendant(WarehouseLamp, Palette.Teal),
-        Lit("WarehouseLight", WarehouseLamp, intensity: 0.9f, range: 9));
+        Lit("WarehouseLight", WarehouseLamp, intensity: 1, range: 9));
 
     private static Node Pendant(Vector3 bulb, Color color) => Model.Cached(Shade, color).ToNode("Pendant", new Material { Gloss = 0.4f }).At(bulb);
 
@@ -25,7 +25,7 @@ public static class Lamps
         .Add(Inside(0.455f), Palette.Cream)
         .Add(Shape.Sphere(0.12f, 10).At(0, 0.04f, 0), Palette.Steel)
         .Add(Shape.Cylinder(0.1f, 0.12f, 0.02f, 10).At(0, 0.43f, 0), Palette.Brass)
-        .Add(Shape.Rod(new(0, 0.1f, 0), new(0, 0.8f, 0), 0.018f, 6), Palette.Ink)
+        .Add(Shape.Rod(new(0, 0.42f, 0), new(0, 0.8f, 0), 0.018f, 6), Palette.Ink)
         .Add(Shape.Cylinder(0.16f, 0.12f, 0.03f, 12).At(0, 0.74f, 0), Palette.Brass);
 
     private static Model Shine() => new Model()

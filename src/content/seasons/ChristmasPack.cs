@@ -9,7 +9,7 @@ public static class ChristmasPack
     private const float SteepestUnderSnow = 0.55f;
 
     private static readonly Color SnowColor = Color.Hex(0xF4F9FF);
-    private static readonly (Vector3 Foot, float Scale)[] LitTrees = [(Park.Lawn, 1.55f), (new(1.66f, WorktopHeight, 3.2f), 0.24f)];
+    private static readonly (Vector3 Foot, float Scale)[] LitTrees = [(Park.Lawn, 1.55f), (Shopfront.Perches[1], 0.24f)];
 
     private static readonly (Vector3 From, Vector3 To, float Sag)[] OverHatch =
         [.. Enumerable.Range(-2, 4).Select(i => (new Vector3(i * 1.05f, 3.1f, Front - 0.1f), new Vector3((i + 1) * 1.05f, 3.1f, Front - 0.1f), 0.11f))];
@@ -59,10 +59,12 @@ public static class ChristmasPack
     private static Model Indoors() => new Model()
         .Add(Shape.Join(Garlands.Indoors.Concat(OverHatch).Select(Bough)))
         .Add(OverHatch.Select(line => line.From).Append(OverHatch[^1].To).Select(Ornaments.Bow().Scaled(0.75f).At(0, 0, -0.08f).At))
-        .Add(Ornaments.Present(Palette.Cherry, Palette.Gold).Scaled(0.3f).Turned(0, 20, 0).At(-1.74f, WorktopHeight, 3.2f))
-        .Add(Ornaments.Present(Palette.Teal, Palette.White).Scaled(0.2f).Turned(0, -15, 0).At(-1.42f, WorktopHeight, 3.28f))
+        .Add(Ornaments.Present(Palette.Cherry, Palette.Gold).Scaled(0.36f).Turned(0, 20, 0).At(Shopfront.Perches[0]))
+        .Add(Ornaments.Present(Palette.Gold, Palette.Cherry).Scaled(0.24f).Turned(0, -15, 0).At(0, 0.3f, 0).At(Shopfront.Perches[0]))
+        .Add(Fridge.Moved(0, Fridge.Size.Y, -0.15f).Row(2, 0.6f).Select((place, i) =>
+            Ornaments.Present(Scatter.Cycle(i, Palette.Cherry, Palette.Blue), Palette.Gold).Scaled(0.55f - i * 0.15f).At(place)))
         .Add(Ornaments.Wreath().Scaled(0.85f).At(2.55f, 3.42f, Front - 0.1f))
-        .Add(Ornaments.Wreath().At(new Place(new(Right - 0.16f, 3.3f, -1.08f), AtRight)))
+        .Add(Ornaments.Wreath().At(new Place(new(0.25f, 3.3f, Back + 0.1f), AtBack)))
         .Add(new Place(new(-1.8f, 2.88f, Back + 0.4f), AtBack).Row(3, 0.42f).Concat(new Place(new(Left + 0.4f, 2.88f, -2.1f), AtLeft).Row(2, 0.42f))
             .Select((place, i) => Ornaments.Stocking(i % 2 == 0 ? Palette.Cherry : Palette.Pine).At(place)));
 

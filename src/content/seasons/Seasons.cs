@@ -9,17 +9,20 @@ public static class Seasons
         var greenLand = Prop(Scenery.Still(Park.Land));
         scene.Add(new SeasonModelSpawner
         {
-            normalProps = [greenLand, Leaves(GameSeason.Normal), Prop(Scenery.Still(Bunting)), Prop(Scenery.Still(Park.Fountain))],
+            normalProps = [greenLand, Leaves(GameSeason.Normal), Prop(Scenery.Still(Summer))],
             halloweenProps = [greenLand, Leaves(GameSeason.Halloween)],
             christmasProps = [Leaves(GameSeason.Christmas)],
             halloweenInstantiableTemplate = new(HalloweenPack.Build),
             christmasInstantiableTemplate = new(ChristmasPack.Build),
         });
 
-        Node Leaves(GameSeason season) => Prop(Model.Cached(Trees.Leaves, season).ToStillNode($"{season}Leaves"));
+        Node Leaves(GameSeason season) => Prop(Model.Cached(Trees.Leaves, season).ToStillNode($"{season}Leaves", Street.Backlit()));
 
         Node Prop(Node node) => scene.Add(node.Inactive());
     }
 
-    private static Model Bunting() => Garlands.Bunting(Palette.Tomato, Palette.Mustard, Palette.Mint, Palette.White, Palette.Teal);
+    private static Model Summer() => new Model()
+        .Add(Garlands.Bunting(Palette.Tomato, Palette.Mustard, Palette.Mint, Palette.White, Palette.Teal))
+        .Add(Park.Fountain())
+        .Add(Shopfront.Perches.Select((perch, i) => Knickknacks.Flowers(i == 0 ? Palette.Pink : Palette.White).At(perch)));
 }

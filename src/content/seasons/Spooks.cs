@@ -25,6 +25,13 @@ public static class Spooks
         return new Model().Add(Shape.Join(eye.Mirrored(), mouth).Deformed(OnPumpkin), Color.Hex(0xFFE873));
     }
 
+    /// <summary>A paper pumpkin with a face on both sides, lit from within. It hangs from the origin.</summary>
+    public static Shape Lantern() => Shape.Join(
+            Shape.Sphere(PumpkinRadius, 8).Scaled(1, 0.82f, 1).Painted(at => Color.Lerp(Palette.Gold, Palette.Orange, Math.Abs(at.Y) * 3)).At(0, PumpkinMiddle, 0),
+            Shape.Cylinder(0.1f, 0.45f, 0, 4).At(0, 0.95f, 0).Tinted(Palette.Ink),
+            Grin().Around(2).ToShape().Tinted(Palette.Ink))
+        .At(0, -0.85f, 0).Scaled(0.34f);
+
     /// <summary>A flat cut-out, about 0.7 from tip to tip.</summary>
     public static Shape Bat() => Shape.Polygon(Outline.Symmetric(
         (0, -0.14f), (0.07f, -0.04f), (0.14f, -0.09f), (0.19f, 0), (0.26f, -0.04f), (0.28f, 0.05f), (0.36f, 0.06f), (0.2f, 0.16f),

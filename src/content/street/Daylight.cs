@@ -5,7 +5,7 @@ public static class Daylight
 {
     private static readonly Sky Day = new()
     {
-        LightFromAbove = Color.Hex(0xDDE2EC),
+        LightFromAbove = Color.Hex(0xDAE0EA),
         LightFromBelow = Color.Hex(0xD6C6B2),
     };
 
@@ -15,8 +15,8 @@ public static class Daylight
         Horizon = Color.Hex(0xFFC08A),
         Clouds = Color.Hex(0xFFD2C2),
         Disc = Color.Hex(0xFFE2A8),
-        LightFromAbove = Color.Hex(0xCDB0BE),
-        LightFromBelow = Color.Hex(0xCC9F88),
+        LightFromAbove = Color.Hex(0xE6C4C4),
+        LightFromBelow = Color.Hex(0xDDB090),
     };
 
     private static readonly Sky Night = new()
@@ -27,8 +27,8 @@ public static class Daylight
         CloudCover = 0.2f,
         Stars = 1,
         Disc = Color.Hex(0xF4F2E0),
-        LightFromAbove = Color.Hex(0x6878B4),
-        LightFromBelow = Color.Hex(0x585C8A),
+        LightFromAbove = Color.Hex(0x7282BE),
+        LightFromBelow = Color.Hex(0x6A6892),
     };
 
     public static void AddTo(SceneParts scene)
@@ -43,7 +43,7 @@ public static class Daylight
             lightColor = Gradient.Of(Color.Hex(0xFFF2DA), Color.Hex(0xFFB478), Color.Hex(0xD6E2FF)),
             fogColor = Gradient.Of(Day.Horizon, Dusk.Horizon, Night.Horizon),
             shadowStrength = ByDayTime(0.7f, 0.7f, 0.8f, 0.6f, 0.8f, 0.6f, 0.6f, 0.8f),
-            fogEndDist = ByDayTime(190, 150, 110, 130, 60, 900, 400, 100),
+            fogEndDist = ByDayTime(260, 170, 110, 220, 60, 900, 400, 100),
             skyboxDay = Day,
             skyboxNoon = Dusk,
             skyboxNight = Night,
@@ -54,7 +54,7 @@ public static class Daylight
         scene.Add(new StreetLighting
         {
             sun = sun,
-            sunIntensity = ByDayTime(1, 0.9f, 0.25f, 0.35f, 0.25f, 0.8f, 0.4f, 0.25f),
+            sunIntensity = ByDayTime(1, 1.2f, 0.25f, 0.35f, 0.25f, 0.8f, 0.4f, 0.25f),
             nightLights = scene.Add(Street.NightLights().Inactive()),
             interior = FloorPlan.Between(FloorPlan.Left - 0.5f, -0.5f, FloorPlan.WarehouseBack - 0.5f, FloorPlan.Right + 0.5f, 5, 4.5f),
         });

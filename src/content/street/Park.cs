@@ -24,7 +24,7 @@ public static class Park
     public static Model Buildings() => new Model()
         .Add(Fence(Left, Gate - 1.1f))
         .Add(Fence(Gate + 1.1f, Right))
-        .Add(Windmill().Turned(0, 15, 0).At(11.5f, 4.6f, 62));
+        .Add(Windmill().Turned(0, 15, 0).At(9.5f, 4.2f, 62));
 
     public static Model Fountain() => new Model()
         .Add(Shape.Lathe([(1.4f, 0), (1.5f, 0.55f), (1.25f, 0.55f), (1.2f, 0.4f)], 14, 40), Palette.Cream)

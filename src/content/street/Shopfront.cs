@@ -6,9 +6,12 @@ namespace Quenlos.Content;
 public static class Shopfront
 {
     public const float HalfWidth = Right + WallThickness;
-    public const float AwningHem = 3.3f;
-    public const float AwningReach = 1.05f;
 
+    /// <summary>Two small shelves outside the shutter, in the corners of the cook's view, for the season's ornaments.</summary>
+    public static readonly Vector3[] Perches = [new(-1.72f, WorktopHeight, 3.5f), new(1.72f, WorktopHeight, 3.5f)];
+
+    private const float AwningHem = 3.3f;
+    private const float AwningReach = 1.05f;
     private const float Height = 5.1f;
 
     private static readonly Place Wall = new(new(0, 0, Facade), AtBack, new(HalfWidth * 2, 0, 0));
@@ -20,6 +23,7 @@ public static class Shopfront
     public static Model Trimmings() => new Model()
         .Add(Scenery.Block(Between(-HalfWidth, -0.3f, WarehouseBack - WallThickness, HalfWidth, Height - 0.4f, Facade))
             .Where(at => at.Z < Facade - 0.01f), Palette.Cream)
+        .Add(Shape.Join(Perches.Select(Shape.Cylinder(0.28f, 0.11f, 0.03f, 14).At(0, -0.06f, 0).At)), Palette.Chrome)
         .Add(new Model()
             .Add(Scenery.Awning(5.1f, AwningReach, 0.5f, 15, Palette.Tomato).At(0, AwningHem + 0.5f, 0))
             .Add(Shape.Box(HalfWidth * 2 + 0.2f, 0.3f, 0.45f, 0.06f).At(0, Height, 0), Palette.Teal)

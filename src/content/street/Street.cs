@@ -22,13 +22,16 @@ public static class Street
         Finishes.Bricks.On(Shopfront.Brickwork),
         Scenery.Still(Shopfront.Trimmings),
         Scenery.Still(Road),
-        Scenery.Still(Furniture).With(new AlleyObstacles()),
-        Scenery.Still(Terraces.Houses),
-        Scenery.Still(Park.Buildings),
-        Scenery.Still(Trees.Trunks),
+        Scenery.Still(Furniture, Backlit()).With(new AlleyObstacles()),
+        Scenery.Still(Terraces.Houses, Backlit()),
+        Scenery.Still(Park.Buildings, Backlit()),
+        Scenery.Still(Trees.Trunks, Backlit()),
         Prints.On(Signs),
         Traffic.Pedestrians(),
         Traffic.Roads());
+
+    /// <summary>The cook looks into the sun, so what faces the hatch is in its own shade. This lifts it.</summary>
+    public static Material Backlit() => new() { Color = new Color(1.16f, 1.13f, 1.06f) };
 
     public static Node NightLights() => new Node(nameof(NightLights)).With(
         Scenery.Glowing(Terraces.LitWindows),

@@ -6,7 +6,7 @@ public static class Trees
     private static readonly (float X, float Z, float Scale)[] Broadleaved =
     [
         (-9.3f, 14.8f, 1), (9.9f, 14.8f, 0.95f), (-19, 14.8f, 1), (20, 14.8f, 1.05f), (-28, 14.8f, 1), (29, 14.8f, 1),
-        (-2.6f, 22.5f, 1.1f), (7.2f, 27, 1.2f), (-6, 35, 1.3f), (13, 39, 1.3f), (-9, 7, 0.85f), (9.5f, 7, 0.85f),
+        (-2.6f, 22.5f, 1.1f), (9.2f, 27, 1.2f), (-6, 35, 1.3f), (13, 39, 1.3f), (-9, 7, 0.85f), (9.5f, 7, 0.85f),
     ];
 
     private static readonly (float X, float Z, float Scale)[] Firs =

@@ -5,18 +5,18 @@ namespace Quenlos.Content;
 /// <summary>The strings that each season hangs with something of its own.</summary>
 public static class Garlands
 {
-    private const float Height = 4.02f;
+    private const float Height = 4.05f;
 
-    /// <summary>Under the kitchen's ceiling, along the awning and across the street.</summary>
+    /// <summary>Under the kitchen's ceiling.</summary>
     public static readonly (Vector3 From, Vector3 To, float Sag)[] Indoors =
     [
-        (new(-4.9f, Height, 2.45f), new(-1.45f, Height, 2.85f), 0.25f),
-        (new(1.45f, Height, 2.85f), new(4.9f, Height, 2.45f), 0.25f),
-        (new(-4.85f, Height, 1.8f), new(-4.85f, Height, -1.1f), 0.22f),
-        (new(-4.85f, Height, -1.1f), new(-4.85f, Height, -3.9f), 0.22f),
-        (new(-4.85f, Height, -3.85f), new(-2, Height, -3.85f), 0.2f),
-        (new(-2, Height, -3.85f), new(1.1f, Height, -3.85f), 0.22f),
-        (new(2.2f, Height, -3.85f), new(4.85f, Height, -3.85f), 0.2f),
+        (new(-4.9f, Height, 2.45f), new(-1.45f, Height, 2.85f), 0.15f),
+        (new(1.45f, Height, 2.85f), new(4.9f, Height, 2.45f), 0.15f),
+        (new(-4.85f, Height, 1.8f), new(-4.85f, Height, -1.1f), 0.15f),
+        (new(-4.85f, Height, -1.1f), new(-4.85f, Height, -3.9f), 0.15f),
+        (new(-4.85f, Height, -3.85f), new(-2, Height, -3.85f), 0.15f),
+        (new(-2, Height, -3.85f), new(1.1f, Height, -3.85f), 0.15f),
+        (new(2.2f, Height, -3.85f), new(4.85f, Height, -3.85f), 0.15f),
     ];
 
     public static readonly (Vector3 From, Vector3 To, float Sag)[] Outdoors =
@@ -41,7 +41,7 @@ public static class Garlands
     public static Model Bunting(params Color[] colors) => new Model()
         .Add(Cords(Indoors, 0.01f), Palette.DarkWood)
         .Add(Cords(Outdoors, 0.018f), Palette.Ink)
-        .Add(Hung(Indoors, 0.3f, i => Pennant(0.25f).Tinted(Scatter.Cycle(i, colors))))
+        .Add(Hung(Indoors, 0.25f, i => Pennant(0.2f).Tinted(Scatter.Cycle(i, colors))))
         .Add(Hung(Outdoors, 0.55f, i => Pennant(0.42f).Tinted(Scatter.Cycle(i, colors))));
 
     private static Shape Pennant(float size) => Shape.Polygon([(-size / 2, 0), (0, -size * 1.1f), (size / 2, 0)]).TwoSided();

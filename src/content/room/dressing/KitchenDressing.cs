@@ -11,16 +11,15 @@ public static class KitchenDressing
 
     private static readonly (Print Print, Place Place, float Size, Color Frame)[] Pictures =
     [
-        (Print.Burger, new(new(3.4f, 3.48f, Front), AtFront), 0.8f, Palette.Wood),
-        (Print.Soda, new(new(4.35f, 3.4f, Front), AtFront), 0.55f, Palette.Tomato),
-        (Print.Hills, new(new(Left, 3.62f, 2.4f), AtLeft), 0.55f, Palette.Wood),
-        (Print.Burger, Poster.Moved(0, 0.05f, 0), 0.9f, Palette.Tomato),
-        (Print.Tomato, new(new(-3.4f, 3.45f, Back), AtBack), 0.6f, Palette.Wood),
+        (Print.Tomato, new(new(3.4f, 3.32f, Front), AtFront), 0.56f, Palette.Wood),
+        (Print.Soda, new(new(4.25f, 3.32f, Front), AtFront), 0.56f, Palette.Tomato),
+        (Print.Teacup, new(new(Left, 3.42f, 1.2f), AtLeft), 0.5f, Palette.Wood),
+        (Print.Flower, new(new(-3.5f, 3.32f, Back), AtBack), 0.55f, Palette.Wood),
         (Print.Crates, new(new(Door.Position.X, 3.66f, Back), AtBack), 0.5f, Palette.Teal),
-        (Print.Hills, new(new(3.25f, 3.45f, Back), AtBack), 0.62f, Palette.Tomato),
+        (Print.Hills, new(new(3.25f, 3.32f, Back), AtBack), 0.56f, Palette.Tomato),
     ];
 
-    public static Node Build() => new Node(nameof(KitchenDressing)).With(Scenery.Still(Shelving), Prints.On(Canvases));
+    public static Node Build() => new Node(nameof(KitchenDressing)).With(Scenery.Still(Shelving), Prints.On(Canvases), StandIns.Build());
 
     /// <summary>A board on brackets, with things spread along it.</summary>
     public static Model Shelf(Place board, params Model[] things)
@@ -30,9 +29,12 @@ public static class KitchenDressing
         return new Model()
             .Add(Shape.Box(board.Size, 0.025f).At(0, 0, -depth / 2), Palette.Wood)
             .Add(bracket.Turned(0, -90, 0).At(width / 2 - 0.16f, -BoardThickness / 2, 0).Mirrored(), Palette.Teal)
-            .Add(things.Select((thing, i) => thing.At(((i + 0.5f) / things.Length - 0.5f) * (width - 0.1f), BoardThickness / 2, -depth / 2)))
-            .At(board);
+            .At(board)
+            .Add(Along(board, things));
     }
+
+    public static Model Along(Place board, params Model[] things) => new Model().Add(things.Select((thing, i) =>
+        thing.At(((i + 0.5f) / things.Length - 0.5f) * (board.Size.X - 0.1f), BoardThickness / 2, -board.Size.Z / 2).At(board)));
 
     private static Model Shelving() => new Model()
         .Add(Shelves.Select(board => Shelf(board)))
@@ -66,11 +68,9 @@ public static class KitchenDressing
             Ivy(Palette.Terracotta)))
         .Add(Braid(Palette.White, 0.085f).At(0, 2.5f, -0.1f).At(new Place(new(Left, 0, -3.2f), AtLeft)))
         .Add(Braid(Palette.Cherry, 0.06f).Scaled(1, 1.25f, 1).At(0, 2.5f, -0.1f).At(new Place(new(Left, 0, -2.75f), AtLeft)))
-        .Add(Pictures.Select(picture =>
-            new Model().Add(Shape.Box(picture.Size + 0.13f, picture.Size + 0.13f, 0.08f, 0.025f), picture.Frame).At(picture.Place)));
+        .Add(Pictures.Select(picture => Prints.Frame(picture.Size, picture.Frame).At(picture.Place)));
 
-    private static Model Canvases() => new Model().Add(Shape.Join(Pictures.Select(picture =>
-        Shape.Quad(picture.Size, picture.Size).Showing(picture.Print).At(0, 0, -0.044f).At(picture.Place))));
+    private static Model Canvases() => new Model().Add(Pictures.Select(picture => Prints.Canvas(picture.Size, picture.Print).At(picture.Place)));
 
     /// <summary>Garlic or chillies on a string, hanging from the origin.</summary>
     private static Model Braid(Color color, float radius) => new Model()

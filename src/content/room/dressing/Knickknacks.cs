@@ -38,6 +38,17 @@ public static class Knickknacks
     public static Model Herb(Color pot) => Pot(pot).Add(Leaf(0.17f).Copies(13, (leaf, i) =>
         leaf.Turned(-75 + i * 5.5f, i * 137, 0).At(0, 0.22f, 0).Scaled(1, 1.1f, 1).Tinted(LeafColor(i))));
 
+    public static Model Flowers(Color petals)
+    {
+        var flower = new Model()
+            .Add(Shape.Polygon(Outline.Polar(20, angle => 0.058f + MathF.Cos(angle * 5) * 0.018f)).TwoSided(), petals)
+            .Add(Shape.Sphere(0.027f, 5), Palette.Gold)
+            .Turned(35, 0, 0).At(0, 0.36f, 0)
+            .Add(Shape.Tube([default, new(0, 0.35f, 0.01f)], 0.008f, 3), Palette.Leaf);
+        return Herb(Palette.Terracotta).Add(flower.Copies(6, (bloom, i) =>
+            bloom.Scaled(Scatter.Between(i, 0.9f, 1.15f)).Turned(i % 2 * -30, 0, (i - 2.5f) * 14).At(0, 0.24f, 0)));
+    }
+
     /// <summary>A pot plant that trails over the front edge of its shelf.</summary>
     public static Model Ivy(Color pot)
     {

@@ -25,6 +25,11 @@ public static class Prints
 
     public static Node On(Func<Model> pictures) => Scenery.Still(pictures, new Material { Texture = Sheet });
 
+    public static Model Frame(float size, Color color) => new Model().Add(Shape.Box(size + 0.13f, size + 0.13f, 0.08f, 0.025f), color);
+
+    /// <summary>What goes in a <see cref="Frame"/>.</summary>
+    public static Model Canvas(float size, Print print) => new Model().Add(Shape.Quad(size, size).Showing(print).At(0, 0, -0.044f));
+
     /// <summary>A flat shape showing one print, a little cropped so that its neighbours don't bleed in.</summary>
     public static Shape Showing(this Shape shape, Print print) =>
         shape.Mapped(new(((int)print % Columns + 0.02f) / Columns, ((int)print / Columns + 0.02f) / Rows), new(0.96f / Columns, 0.96f / Rows));
@@ -56,7 +61,7 @@ public static class Prints
 
     private static void Soda(Painter p) => Ground(p, Palette.Mustard).Circle(50, 52, 36, Palette.Butter)
         .Path("M52 36 l4 -18 12 -4", Palette.Teal.Stroke(4)).Path("M33 38 h34 l-5 44 h-24 z", Palette.Tomato)
-        .Path("M35 54 q8 -6 15 0 t15 0 l-1.3 11 q-7 6 -14 0 t-13.400 0 z", Palette.White).Box(30, 33, 40, 7, 3, Palette.White)
+        .Path("M35 54 q8 -6 15 0 t15 0 l-1.3 11 q-7 6 -14 0 t-13.4 0 z", Palette.White).Box(30, 33, 40, 7, 3, Palette.White)
         .Circle(24, 30, 3.5f, Palette.White).Circle(78, 44, 4.5f, Palette.White).Circle(80, 29, 2.5f, Palette.White);
 
     private static void Hills(Painter p) => Ground(p, Palette.Sky).Circle(68, 32, 13, Palette.Gold)

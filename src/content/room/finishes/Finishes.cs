@@ -31,6 +31,14 @@ public static class Finishes
     public static readonly Finish Wallpaper = new(0.5f, Pattern(p =>
         p.Fill(Color.Hex(0xFDF0D2)).Box(0, 0, 128, Side, 0, Color.Hex(0xFBE3AE)).Box(186, 0, 12, Side, 0, Color.Hex(0xFBE3AE))));
 
+    public static readonly Finish Laminate = new(0.7f, Pattern(p =>
+    {
+        p.Fill(Color.Hex(0x4AA39B));
+        Grid(2, 2, (x, y, column, row) => _ = (column + row) % 2 == 0
+            ? p.Star(x + 64, y + 64, 30, 7, 4, Color.Hex(0x6FBBAE))
+            : p.Circle(x + 64, y + 64, 7, Color.Hex(0x6FBBAE)));
+    }), Gloss: 0.2f);
+
     public static readonly Finish Planks = new(2.2f, Pattern(p =>
     {
         p.Fill(Grey(0.82f));
