@@ -61,7 +61,7 @@ public static class ChristmasPack
         .Add(OverHatch.Select(line => line.From).Append(OverHatch[^1].To).Select(Ornaments.Bow().Scaled(0.75f).At(0, 0, -0.08f).At))
         .Add(Ornaments.Present(Palette.Cherry, Palette.Gold).Scaled(0.36f).Turned(0, 20, 0).At(Shopfront.Perches[0]))
         .Add(Ornaments.Present(Palette.Gold, Palette.Cherry).Scaled(0.24f).Turned(0, -15, 0).At(0, 0.3f, 0).At(Shopfront.Perches[0]))
-        .Add(Fridge.Moved(0, Fridge.Size.Y, -0.15f).Row(2, 0.6f).Select((place, i) =>
+        .Add(FloorPlan.Fridge.Moved(0, FloorPlan.Fridge.Size.Y, -0.15f).Row(2, 0.6f).Select((place, i) =>
             Ornaments.Present(Scatter.Cycle(i, Palette.Cherry, Palette.Blue), Palette.Gold).Scaled(0.55f - i * 0.15f).At(place)))
         .Add(Ornaments.Wreath().Scaled(0.85f).At(2.55f, 3.42f, Front - 0.1f))
         .Add(Ornaments.Wreath().At(new Place(new(0.25f, 3.3f, Back + 0.1f), AtBack)))

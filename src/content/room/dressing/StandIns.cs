@@ -22,13 +22,13 @@ public static class StandIns
         Shelves[1], Sack(Palette.Cream, Palette.Blue).Scaled(0.55f), Teapot(Palette.Blue), Flowers(Palette.Gold));
 
     private static Model OnSauceShelf() => new Model()
-        .Add(Herb(Palette.Tomato).At(Sauces[^1]))
-        .Add(Books(Palette.Mustard, Palette.Teal, Palette.Tomato).At(Sauces[^2].Moved(0.1f, 0, 0)))
-        .Add(Herb(Palette.Cream).Scaled(0.8f).At(Sauces[^4].Moved(-0.1f, 0, 0)));
+        .Add(Herb(Palette.Tomato).At(FloorPlan.Sauces[^1]))
+        .Add(Books(Palette.Mustard, Palette.Teal, Palette.Tomato).At(FloorPlan.Sauces[^2].Moved(0.1f, 0, 0)))
+        .Add(Herb(Palette.Cream).Scaled(0.8f).At(FloorPlan.Sauces[^4].Moved(-0.1f, 0, 0)));
 
-    private static Model PosterFrame() => Prints.Frame(PosterPrint, Palette.Tomato).At(Poster);
+    private static Model PosterFrame() => Prints.Frame(PosterPrint, Palette.Tomato).At(FloorPlan.Poster);
 
-    private static Model PosterCanvas() => Prints.Canvas(PosterPrint, Print.Burger).At(Poster);
+    private static Model PosterCanvas() => Prints.Canvas(PosterPrint, Print.Burger).At(FloorPlan.Poster);
 
     private static Model UtensilRail()
     {
