@@ -37,6 +37,9 @@ public sealed class SeasonModelSpawner : Component
 
     protected override void OnCreate() => GameManager.callbackOnGameSeasonChange += OnSeasonChange;
 
+    // In a reloaded kitchen the season is already set, so no change is announced.
+    protected override void OnFirstFrame() => OnSeasonChange();
+
     protected override void OnRemove()
     {
         GameManager.callbackOnGameSeasonChange -= OnSeasonChange;
