@@ -14,6 +14,9 @@ public static class GameAssets
             KitchenRadio.Template,
 
             // Customers' things and cards
+            ServiceHatch.BellTemplate,
+            HoodHeadphones.Whole,
+            HoodHeadphones.Half,
         ],
 
         Missions = () => [],

@@ -13,9 +13,6 @@ public static partial class Costumes
     /// <summary>The texture whose offset picks the colour of a dyed piece.</summary>
     private static readonly Texture Swatches = new(SwatchColumns * SwatchPixels, SwatchRows * SwatchPixels, PaintSwatches) { Repeats = true };
 
-    private static readonly CustomerBreed[] WithHeadgear =
-        [CustomerBreed.Deer, CustomerBreed.Reindeer, CustomerBreed.Snowman, CustomerBreed.Tarvo, CustomerBreed.Quilmet, CustomerBreed.Ilvane];
-
     public static Template<Node>? ForHead(CustomerOutfit outfit) => outfit switch
     {
         CustomerOutfit.Critic => OnHead(Monocle, Beret),
@@ -38,15 +35,6 @@ public static partial class Costumes
         CustomerOutfit.BadKid => Worn(default, Slingshot, StripedShirt),
         CustomerOutfit.Pirate => Worn(default, CaptainsCoat, null),
         _ => null,
-    };
-
-    /// <summary>The breeds whose heads leave no room for an outfit.</summary>
-    public static CustomerBreed[] Misfits(CustomerOutfit outfit) => outfit switch
-    {
-        CustomerOutfit.Normal => [],
-        CustomerOutfit.Vampire => [CustomerBreed.Snowman, CustomerBreed.Tarvo, CustomerBreed.Robot, CustomerBreed.Gingerbreadman],
-        CustomerOutfit.Hood or CustomerOutfit.Rider => [.. WithHeadgear, CustomerBreed.Koala, CustomerBreed.Robot, CustomerBreed.Pumpkin],
-        _ => WithHeadgear,
     };
 
     /// <summary>Big enough to go over a hood, in the space of the head's joint.</summary>

@@ -10,7 +10,7 @@ public static class Cast
         Animals.RightArm(breed),
         EyesOf(breed, Gender.Male),
         EyesOf(breed, Gender.Female),
-        [.. Animals.Avatars(breed).Select(portrait => new Sprite(portrait))]));
+        [.. Animals.Avatars(breed).Select(ReviewCard.Avatar)]));
 
     public static IEnumerable<OutfitScriptable> ReadOutfits()
     {
@@ -18,6 +18,11 @@ public static class Cast
         {
             asset.Initialize();
             (asset.headTemplate, asset.bodyTemplate) = (Costumes.ForHead(asset.outfit), Costumes.ForBody(asset.outfit));
+            if (asset is { outfit: CustomerOutfit.Hood, headTemplate: { } hood })
+            {
+                asset.headTemplate = HoodHeadphones.Over(hood);
+            }
+
             yield return asset;
         }
     }

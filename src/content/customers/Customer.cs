@@ -29,13 +29,15 @@ public static class Customer
     {
         var rig = new AnimalRig(CustomerBreed.Bear);
         var headExploder = rig.Head.AddChild(HeadZone("headExploder", Layer.InteractableArea).Tagged("ItemExploder"));
-        rig.Head.AddChild(HeadZone("HitDetector", Layer.IgnoreRaycast));
+        rig.Head.AddChild(HeadZone("HitDetector", Layer.IgnoreRaycast).With(new HeadHitDetector { ignorableItems = [ItemId.Headphones] }));
         rig.Root.Named("Customer").Add(new CustomerSpecialOutfit { headOutfitParent = rig.Head, bodyOutfitParent = rig.Body });
         return rig.Root.Add(new CustomerController
         {
             head = rig.Head,
             headExploder = headExploder,
             arms = rig.Arms,
+            armsRisedRotation = new Vector3(-95, 0, 0),
+            dishAnchor = rig.Root.AddChild(new Node("DishAnchor").At(0, 1.5f, 0.82f)),
             emotions = MoodEffects.AddTo(rig),
             headMF = rig.HeadMesh,
             bodyMF = rig.BodyMesh,

@@ -31,6 +31,10 @@ public static class KitchenScene
 
         // Customers
         Customer.AddTo(scene);
+        ServiceHatch.AddTo(scene);
+        OrderBoard.AddTo(scene);
+        ReviewCard.AddTo(scene);
+        ChatBubbles.AddTo(scene);
 
         // Interface
         SharedInterface.AddTo(scene);

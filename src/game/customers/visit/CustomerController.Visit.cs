@@ -197,6 +197,7 @@ public sealed partial class CustomerController
         {
             grabbedDish = dish;
             dish.SetAsGrabbedByCustomer(this);
+            dish.Node.MoveLocalTo(dishAnchor.LocalPosition, QuickArmsSeconds);
             RiseArms(true, QuickArmsSeconds);
             CheckLastCookingFails();
         }

@@ -10,6 +10,7 @@ public sealed partial class CustomerController : Component
     public required Node head;
     public required Node headExploder;
     public required Node arms;
+    public required Node dishAnchor;
     public required EmotionController emotions;
     public required MeshRenderer headMF;
     public required MeshRenderer bodyMF;

@@ -54,6 +54,13 @@ public sealed class Headphones : GrabableItem
         base.Grab();
     }
 
+    /// <summary>Off the head, they spring back to their natural size.</summary>
+    public override void DetachFromCurrentArea()
+    {
+        base.DetachFromCurrentArea();
+        Node.LocalScale = Vector3.One;
+    }
+
     public override ItemId Explode()
     {
         ConvertToBrokenHeadphones();
