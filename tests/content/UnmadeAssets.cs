@@ -7,7 +7,6 @@ public static class UnmadeAssets
 {
     public static readonly ItemId[] Items =
     [
-        ItemId.Bell, ItemId.Headphones, HeadphonesBroken,
         ItemId.Monitor, MenuTablet, SmallCrate, ItemId.ShoppingTablet, CleanPaperSheet, DirtyPaperSheet, WaitStand,
         CardboxBun, CardboxMeat, CardboxVegan, CardboxOnion, CardboxTomato, CardboxLettuce, CardboxTray, CardboxCup, CardboxBunHalloween,
         ItemId.CardAlbum, CardBoosterMale, CardBoosterFemale, ItemId.Card, ItemId.CardEnvelope,
