@@ -22,12 +22,15 @@ public sealed class Renderer
     private readonly QuadPass quads;
     private readonly ContactShadowPass contactShadows;
     private readonly TransparentPass transparents;
+    private readonly SmoothingPass? smoothing;
 
     internal Renderer(GL gl)
     {
         this.gl = gl;
         gpu = new Gpu(gl);
-        (scene, photograph) = (new RenderTarget(gl, Samples, hasDepth: true), new RenderTarget(gl, 0, hasDepth: false));
+        smoothing = gpu.IsSoftware ? new SmoothingPass(gpu) : null;
+        scene = new RenderTarget(gl, smoothing is null ? Samples : 0, hasDepth: true);
+        photograph = new RenderTarget(gl, samples: 0, hasDepth: false);
         var silhouettes = new Silhouettes(gpu);
         sunShadows = new SunShadows(gpu, silhouettes);
         interior = new InteriorLight(gl);
@@ -102,7 +105,7 @@ public sealed class Renderer
     {
         var view = new View(camera);
         var vignette = camera.Node.Get<PostProcessLayer>() is { Enabled: true } ? survey.PostProcessing?.Vignette ?? 0 : 0;
-        var uniforms = new ViewUniforms(view, survey, sunShadows, interior.Bounds, vignette);
+        var uniforms = new ViewUniforms(view, survey, sunShadows, interior, vignette);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
         gpu.Viewport(view.Pixels);
         gl.DepthMask(true);
@@ -127,9 +130,18 @@ public sealed class Renderer
 
     private void Compose()
     {
-        scene.CopyOut();
         gpu.Viewport(new Rect(0, 0, Screen.Width, Screen.Height));
         gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        if (smoothing is null)
+        {
+            scene.CopyOut();
+        }
+        else
+        {
+            smoothing.Draw(scene);
+        }
+
         gl.Enable(EnableCap.Blend);
         quads.Draw(onScreen, Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) with { Translation = new(-1, -1, 0) });
     }

@@ -5,11 +5,15 @@ namespace Quenlos.Desktop;
 /// <summary>One OpenGL context, the meshes and pictures that have been sent to it, and the count of what it has drawn.</summary>
 internal sealed class Gpu
 {
+    private readonly GpuMesh screenTriangle;
+
     public Gpu(GL gl)
     {
         Gl = gl;
         Meshes = new(mesh => new GpuMesh(gl, mesh));
         Textures = new(texture => new GpuTexture(gl, texture));
+        screenTriangle = CreateMesh();
+        screenTriangle.SetIndices([0, 1, 2]);
     }
 
     public GL Gl { get; }
@@ -17,6 +21,9 @@ internal sealed class Gpu
     public UploadCache<Mesh, GpuMesh> Meshes { get; }
 
     public UploadCache<Engine.Texture, GpuTexture> Textures { get; }
+
+    /// <summary>Whether the processor stands in for a graphics card.</summary>
+    public bool IsSoftware => new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(Gl.GetStringS(StringName.Renderer).Contains);
 
     public int DrawCalls { get; private set; }
 
@@ -36,6 +43,13 @@ internal sealed class Gpu
     {
         Meshes[mesh].Bind();
         DrawIndexed(indices.First, indices.Count, copies);
+    }
+
+    public void CoverScreen()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        screenTriangle.Bind();
+        DrawIndexed(0, 3);
     }
 
     public unsafe void DrawIndexed(int first, int count, int copies = 1)

@@ -6,7 +6,7 @@ namespace Quenlos.Desktop;
 internal sealed class RenderTarget(GL gl, int samples, bool hasDepth)
 {
     private readonly uint frame = gl.GenFramebuffer();
-    private readonly uint colors = gl.GenRenderbuffer();
+    private readonly uint colors = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
     private readonly uint depths = gl.GenRenderbuffer();
     private int width;
     private int height;
@@ -20,12 +20,15 @@ internal sealed class RenderTarget(GL gl, int samples, bool hasDepth)
         }
 
         (width, height) = ((int)size.X, (int)size.Y);
-        Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        AttachColors();
         if (hasDepth)
         {
             Attach(depths, InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
         }
     }
+
+    /// <summary>Lets shaders read the picture, which must have one sample to the pixel.</summary>
+    public void BindAsPicture() => gl.BindTexture(TextureTarget.Texture2D, colors);
 
     /// <summary>Copies the picture into whatever is being drawn to.</summary>
     public void CopyOut()
@@ -39,8 +42,29 @@ internal sealed class RenderTarget(GL gl, int samples, bool hasDepth)
         var pixels = new byte[width * height * 4];
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, frame);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        byte[] topRowFirst = [.. pixels.Chunk(width * 4).Reverse().SelectMany(row => row)];
-        return new Engine.Texture(width, height, () => topRowFirst);
+
+        // Turning everything round and then each row back puts the top row first.
+        Array.Reverse(pixels);
+        for (var row = 0; row < height; row++)
+        {
+            Array.Reverse(pixels, row * width * 4, width * 4);
+        }
+
+        return new Engine.Texture(width, height, () => pixels);
+    }
+
+    private unsafe void AttachColors()
+    {
+        if (samples > 0)
+        {
+            Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+            return;
+        }
+
+        BindAsPicture();
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.SetSampling(TextureTarget.Texture2D, TextureWrapMode.ClampToEdge);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, colors, 0);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)

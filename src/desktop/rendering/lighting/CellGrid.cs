@@ -3,9 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Quenlos.Desktop;
 
 /// <summary>A box of the world cut into cubes, which are numbered along X, then Y, then Z.</summary>
-internal sealed class CellGrid(Bounds area)
+public sealed class CellGrid(Bounds area)
 {
     public const float CellSize = 0.125f;
+
+    private static readonly ParallelOptions HalfTheCores = new() { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
 
     private readonly Vector3 corner = area.Min;
 
@@ -24,6 +26,15 @@ internal sealed class CellGrid(Bounds area)
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector3 CentreOf(int x, int y, int z) => corner + new Vector3(x + 0.5f, y + 0.5f, z + 0.5f) * CellSize;
+
+    /// <summary>Visits every cell, on as many threads as can be spared.</summary>
+    public void ForEachCell(Action<int, int, int> visit) => Parallel.For(0, Depth, HalfTheCores, z =>
+    {
+        for (var i = 0; i < Width * Height; i++)
+        {
+            visit(i % Width, i / Width, z);
+        }
+    });
 
     /// <summary>The cell that holds a point, or the nearest one.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -5,13 +5,37 @@ namespace Quenlos.Desktop;
 /// <summary>For every cell of a grid, how far it is to the nearest surface.</summary>
 internal sealed class DistanceField(CellGrid grid)
 {
+    /// <summary>Every surface is this near to an unbroken layer of cells.</summary>
+    public const float Skin = CellGrid.CellSize * 0.55f;
+
     private const float Unknown = 1e6f;
-    private const float SeedReach = CellGrid.CellSize * 0.55f;
+    private const float HalfDiagonal = CellGrid.CellSize * 0.87f;
 
     private readonly Vector3[] nearest = new Vector3[grid.Count];
     private readonly float[] distances = new float[grid.Count];
 
     public float this[int cell] => distances[cell];
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsSolid(int cell) => distances[cell] < Skin;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float At(Vector3 point)
+    {
+        var (x, y, z) = grid.CellAt(point);
+        return distances[grid.IndexOf(x, y, z)];
+    }
+
+    /// <summary>From 0, before an open surface or far from any, to 1, deep in a nook.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float Enclosure(int cell, Vector3 centre)
+    {
+        const float Near = 0.45f;
+        const float Far = 1.1f;
+        var outwards = (centre - nearest[cell]) / Math.Max(distances[cell], 1e-4f);
+        var closed = Vector2.Max(Vector2.One - new Vector2(At(centre + outwards * Near) / Near, At(centre + outwards * Far) / Far), default);
+        return closed.LengthSquared() / 2;
+    }
 
     /// <summary>Cells beside a surface find their nearest point on it, and then pass it on to their neighbours.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -69,7 +93,7 @@ internal sealed class DistanceField(CellGrid grid)
                 {
                     var centre = grid.CentreOf(x, y, z);
                     var height = Vector3.Dot(centre - a, normal);
-                    if (Math.Abs(height) < SeedReach * 1.6f)
+                    if (Math.Abs(height) < HalfDiagonal)
                     {
                         Offer(grid.IndexOf(x, y, z), centre,
                             IsBeyond(centre, a, b, normal) ? NearestOnEdge(centre, a, b) :

@@ -8,7 +8,7 @@ internal sealed class InteriorLight
     private const TextureTarget Target = TextureTarget.Texture3D;
 
     private readonly GL gl;
-    private readonly List<Light> shadedLamps = [];
+    private readonly List<Light> roomLamps = [];
     private LightVolume? volume;
     private Task? baking;
     private int? bakedStamp;
@@ -24,13 +24,13 @@ internal sealed class InteriorLight
 
     public Bounds Bounds => volume!.Grid.Bounds;
 
-    /// <summary>Which of the volume's two channels holds a lamp's shadows, and in Z whether either does.</summary>
-    public Vector4 ChannelsOf(Light lamp) => shadedLamps.IndexOf(lamp) switch
-    {
-        0 => new Vector4(1, 0, 1, 0),
-        1 => new Vector4(0, 1, 1, 0),
-        _ => default,
-    };
+    /// <summary>Whether a lamp's light is baked into the volume.</summary>
+    public bool Holds(Light lamp) => roomLamps.Contains(lamp);
+
+    public Vector4 PositionOf(int roomLamp) => new(roomLamps.ElementAtOrDefault(roomLamp)?.Node.Position ?? default, 1);
+
+    public Vector4 LightOf(int roomLamp) =>
+        roomLamps.ElementAtOrDefault(roomLamp) is { IsRunning: true } lamp ? new Vector4(lamp.Color.ToLight() * lamp.Intensity, 0) : default;
 
     public void Refresh(Survey survey, bool atOnce)
     {
@@ -58,13 +58,13 @@ internal sealed class InteriorLight
     // A lamp keeps its channel while it is switched off, so that the switch needs no baking.
     private bool AdoptLamps(Survey survey)
     {
-        var changed = shadedLamps.RemoveAll(static lamp => lamp.IsDestroyed) > 0;
+        var changed = roomLamps.RemoveAll(static lamp => lamp.IsDestroyed) > 0;
         foreach (var lamp in survey.Lamps)
         {
-            if (lamp.Shadows != LightShadows.None && shadedLamps.Count < LightVolume.MostLamps &&
-                Bounds.Contains(lamp.Node.Position) && !shadedLamps.Contains(lamp))
+            if (lamp.Shadows != LightShadows.None && roomLamps.Count < LightVolume.MostLamps &&
+                Bounds.Contains(lamp.Node.Position) && !roomLamps.Contains(lamp))
             {
-                shadedLamps.Add(lamp);
+                roomLamps.Add(lamp);
                 changed = true;
             }
         }
@@ -78,7 +78,7 @@ internal sealed class InteriorLight
             .Where(renderer => renderer is { IsStatic: true, Material.Transparent: false } && renderer.Bounds.Intersects(Bounds))
             .Select(renderer => (renderer.Mesh!, renderer.Node.WorldMatrix))
             .ToArray();
-        var lamps = shadedLamps.Select(lamp => lamp.Node.Position).ToArray();
+        var lamps = roomLamps.Select(lamp => (lamp.Node.Position, lamp.Range)).ToArray();
         return Task.Run(() => volume!.Bake(scenery, lamps));
     }
 

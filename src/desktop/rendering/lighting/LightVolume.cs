@@ -3,29 +3,26 @@ using System.Runtime.CompilerServices;
 namespace Quenlos.Desktop;
 
 /// <summary>
-/// What the scenery does to the light at every place in a box of the world. Each cell holds four bytes: the distance to the
-/// nearest surface (255 is 1 or more), whether it is under a roof, and how much it sees of each of two lamps.
+/// What the scenery does to the light at every place in a box of the world. Each cell holds four bytes: the distance to the nearest
+/// surface (255 is 1 or more), whether it is under a roof, and how much light it gets from each of two lamps. The outermost cells
+/// are open air, which is then also what everything beyond the box reads.
 /// </summary>
-internal sealed class LightVolume
+public sealed class LightVolume
 {
     public const int MostLamps = 2;
-
-    private const int Channels = 4;
-    private const int RoofChannel = 1;
-    private const int FirstLampChannel = 2;
-    private const float Solid = CellGrid.CellSize * 0.55f;
-    private const float ShadowSharpness = 7;
-
-    // A lamp's own shade and cord would otherwise put the whole room in shadow.
-    private const float LampClearing = 0.9f;
+    public const int Channels = 4;
+    public const int RoofChannel = 1;
+    public const int FirstLampChannel = 2;
 
     private readonly DistanceField field;
+    private readonly LampLight lampLight;
 
     public LightVolume(Bounds area)
     {
         Area = area;
         Grid = new CellGrid(area);
         field = new DistanceField(Grid);
+        lampLight = new LampLight(Grid, field);
         Texels = new byte[Grid.Count * Channels];
     }
 
@@ -35,74 +32,70 @@ internal sealed class LightVolume
 
     public byte[] Texels { get; }
 
-    public void Bake((Mesh Mesh, Matrix4x4 Pose)[] scenery, Vector3[] lamps)
+    public void Bake((Mesh Mesh, Matrix4x4 Pose)[] scenery, (Vector3 Position, float Range)[] lamps)
     {
         field.Measure(scenery);
-        var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
-        Parallel.For(0, Grid.Depth, halfTheCores, z => BakeSlice(z, lamps));
+        Array.Clear(Texels);
+        FindRoofs();
+        foreach (var (index, lamp) in lamps.Index())
+        {
+            lampLight.Spread(lamp.Position, lamp.Range, (cell, light) => Texels[cell * Channels + FirstLampChannel + index] = ToByte(light));
+        }
+
         Soften(Channels);
         Soften(Channels * Grid.Width);
         Soften(Channels * Grid.Width * Grid.Height);
+        Grid.ForEachCell(WriteClearance);
     }
 
+    private static byte ToByte(float share) => (byte)(Math.Min(share, 1) * 255 + 0.5f);
+
+    // Only what is overhead counts as a roof: a crate in the open keeps no sky from the ground beside it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void BakeSlice(int z, Vector3[] lamps)
+    private void FindRoofs()
     {
-        for (var x = 0; x < Grid.Width; x++)
+        for (var z = 0; z < Grid.Depth; z++)
         {
-            var roofed = false;
-            for (var y = Grid.Height - 1; y >= 0; y--)
+            for (var x = 0; x < Grid.Width; x++)
             {
-                var cell = Grid.IndexOf(x, y, z);
-                var texel = Texels.AsSpan(cell * Channels, Channels);
-                texel[0] = (byte)(Math.Min(field[cell], 1) * 255 + 0.5f);
-                texel[RoofChannel] = (byte)(roofed ? 255 : 0);
-                for (var lamp = 0; lamp < MostLamps; lamp++)
+                var roofed = false;
+                for (var y = Grid.Height - 1; y >= 0; y--)
                 {
-                    texel[FirstLampChannel + lamp] = (byte)(255 * (lamp < lamps.Length ? Seen(Grid.CentreOf(x, y, z), lamps[lamp]) : 1));
+                    var cell = Grid.IndexOf(x, y, z);
+                    Texels[cell * Channels + RoofChannel] = (byte)(roofed ? 255 : 0);
+                    roofed |= field.IsSolid(cell) && y > Grid.Height / 2;
                 }
-
-                // Only what is overhead counts as a roof: a crate in the open keeps no sky from the ground beside it.
-                roofed |= field[cell] < Solid && y > Grid.Height / 2;
             }
         }
     }
 
-    /// <summary>Walks towards the lamp in steps as long as the way is clear. The nearer a miss, the deeper the half-shade.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float Seen(Vector3 point, Vector3 lamp)
+    private void WriteClearance(int x, int y, int z)
     {
-        var distance = Vector3.Distance(point, lamp);
-        var (direction, seen) = ((lamp - point) / distance, 1f);
-        for (var walked = CellGrid.CellSize * 1.5f; walked < distance - LampClearing;)
+        var cell = Grid.IndexOf(x, y, z);
+        var texel = Texels.AsSpan(cell * Channels, Channels);
+        var isOutermost = x == 0 || y == 0 || z == 0 || x == Grid.Width - 1 || y == Grid.Height - 1 || z == Grid.Depth - 1;
+        if (isOutermost)
         {
-            var (x, y, z) = Grid.CellAt(point + direction * walked);
-            var clearance = field[Grid.IndexOf(x, y, z)] - Solid;
-            if (clearance <= 0)
-            {
-                return 0;
-            }
-
-            seen = float.MinNative(seen, ShadowSharpness * clearance / float.MinNative(walked, 2));
-            walked += float.MaxNative(clearance, CellGrid.CellSize * 0.9f);
+            texel.Clear();
         }
 
-        return seen;
+        texel[0] = ToByte(isOutermost ? 1 : field[cell]);
     }
 
-    /// <summary>Blurs all but the distances along one axis.</summary>
+    /// <summary>Blurs along one axis.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Soften(int stride)
     {
         var texels = Texels;
         for (var i = 0; i < texels.Length - stride; i++)
         {
-            texels[i] = i % Channels == 0 ? texels[i] : (byte)((texels[i] + texels[i + stride] + 1) / 2);
+            texels[i] = (byte)((texels[i] + texels[i + stride] + 1) / 2);
         }
 
         for (var i = texels.Length - 1; i >= stride; i--)
         {
-            texels[i] = i % Channels == 0 ? texels[i] : (byte)((texels[i] + texels[i - stride]) / 2);
+            texels[i] = (byte)((texels[i] + texels[i - stride]) / 2);
         }
     }
 }

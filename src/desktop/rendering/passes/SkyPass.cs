@@ -1,25 +1,13 @@
-using Silk.NET.OpenGL;
-
 namespace Quenlos.Desktop;
 
 /// <summary>Fills whatever nothing solid covers with sky, clouds, stars and the sun or moon.</summary>
-internal sealed class SkyPass
+internal sealed class SkyPass(Gpu gpu)
 {
     private const int NoiseSize = 256;
     private const float DriftPerSecond = 0.0015f;
 
     private readonly Engine.Texture billows = new(NoiseSize, NoiseSize, PaintBillows) { Repeats = true };
-    private readonly Gpu gpu;
-    private readonly ShaderProgram program;
-    private readonly GpuMesh screenTriangle;
-
-    public SkyPass(Gpu gpu)
-    {
-        this.gpu = gpu;
-        program = new ShaderProgram(gpu.Gl, "sky");
-        screenTriangle = gpu.CreateMesh();
-        screenTriangle.SetIndices([0, 1, 2]);
-    }
+    private readonly ShaderProgram program = new(gpu.Gl, "sky");
 
     public void Draw(in View view)
     {
@@ -31,9 +19,7 @@ internal sealed class SkyPass
         program.Set("clouds", sky.Clouds.WithAlpha(sky.CloudCover).ToVector());
         program.Set("disc", sky.Disc.ToVector());
         gpu.Textures[billows].Bind();
-        gpu.Gl.Disable(EnableCap.CullFace);
-        screenTriangle.Bind();
-        gpu.DrawIndexed(0, 3);
+        gpu.CoverScreen();
     }
 
     /// <summary>Heaps of round puffs, which repeat without a seam.</summary>

@@ -9,9 +9,9 @@ internal readonly record struct Surface(MeshRenderer Renderer, int Slot, Bounds 
 internal sealed class SurfacePass(Gpu gpu, Survey survey, InteriorLight interior)
 {
     private const int MostLamps = 4;
-    private const int VectorsPerLamp = 3;
+    private const int VectorsPerLamp = 2;
 
-    private readonly Dictionary<(bool Textured, bool Unlit, bool Liquid), ShaderProgram> programs = [];
+    private readonly SurfacePrograms programs = new(gpu.Gl);
     private readonly List<Surface> solids = [];
 
     /// <summary>What <see cref="DrawSolids"/> found in view and left for later.</summary>
@@ -37,13 +37,16 @@ internal sealed class SurfacePass(Gpu gpu, Survey survey, InteriorLight interior
     public void Draw(in Surface surface)
     {
         var (renderer, material) = (surface.Renderer, surface.Renderer.MaterialOf(surface.Slot));
-        var (program, pose) = (ProgramFor(material), renderer.Node.WorldMatrix);
+        Span<Vector4> lamps = stackalloc Vector4[MostLamps * VectorsPerLamp];
+        var lampCount = FindLamps(surface.Bounds, lamps);
+        var (program, pose) = (programs.For(material, lampCount > 0), renderer.Node.WorldMatrix);
         program.Use();
         program.Set("model", pose);
         program.Set("modelForNormals", pose.ForNormals());
         program.Set("tint", material.Color.ToVector());
         program.Set("finish", new Vector4(material.Emission.ToLight(), material.Gloss));
-        SetLamps(program, surface.Bounds);
+        program.Set("lampCount", lampCount);
+        program.Set("lamps", lamps);
         if (material.Texture is { } texture)
         {
             program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
@@ -85,35 +88,20 @@ internal sealed class SurfacePass(Gpu gpu, Survey survey, InteriorLight interior
         }
     }
 
-    private void SetLamps(ShaderProgram program, in Bounds bounds)
+    /// <summary>Lists the lamps that reach into a box, apart from those baked into the room, and returns their number.</summary>
+    private int FindLamps(in Bounds bounds, Span<Vector4> lamps)
     {
-        Span<Vector4> lamps = stackalloc Vector4[MostLamps * VectorsPerLamp];
         var count = 0;
         foreach (var lamp in survey.Lamps)
         {
             var position = lamp.Node.Position;
-            if (count < MostLamps && Vector3.Distance(position, Vector3.Clamp(position, bounds.Min, bounds.Max)) < lamp.Range)
+            if (count < MostLamps && !interior.Holds(lamp) && Vector3.Distance(position, Vector3.Clamp(position, bounds.Min, bounds.Max)) < lamp.Range)
             {
-                var entry = lamps[(count++ * VectorsPerLamp)..];
-                entry[0] = new Vector4(position, 1 / (lamp.Range * lamp.Range));
-                entry[1] = new Vector4(lamp.Color.ToLight() * lamp.Intensity, 0);
-                entry[2] = interior.ChannelsOf(lamp);
+                lamps[count * VectorsPerLamp] = new Vector4(position, 1 / (lamp.Range * lamp.Range));
+                lamps[count++ * VectorsPerLamp + 1] = new Vector4(lamp.Color.ToLight() * lamp.Intensity, 0);
             }
         }
 
-        program.Set("lampCount", count);
-        program.Set("lamps", lamps);
-    }
-
-    private ShaderProgram ProgramFor(Material material)
-    {
-        var kind = (Textured: material.Texture is not null, material.Unlit, Liquid: material.IsLiquid);
-        if (!programs.TryGetValue(kind, out var program))
-        {
-            string?[] options = [kind.Textured ? "TEXTURED" : null, kind.Unlit ? "UNLIT" : null, kind.Liquid ? "LIQUID" : null];
-            programs[kind] = program = new ShaderProgram(gpu.Gl, "surface", options.OfType<string>());
-        }
-
-        return program;
+        return count;
     }
 }

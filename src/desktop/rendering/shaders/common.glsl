@@ -12,9 +12,17 @@ layout(std140) uniform View
     vec4 fogRange;       // start, 1 / length
     vec4 interiorCorner;
     vec4 interiorScale;
+    vec4 roomLampPositions[2];
+    vec4 roomLampLights[2];
     vec4 viewport;       // centre, 1 / half size
     vec4 vignette;
 };
+
+// The corners of one triangle that covers the whole view.
+vec2 screenCorner(int index)
+{
+    return vec2(index == 2 ? 3.0 : -1.0, index == 1 ? 3.0 : -1.0);
+}
 
 vec3 vignetted(vec3 color, vec2 pixel)
 {
