@@ -5,7 +5,7 @@ internal sealed class ContactShadowPass(QuadPass quads)
 {
     private const float FadeHeight = 1.6f;
     private const float Spread = 1.45f;
-    private const float Clearance = 0.006f;
+    private const float Clearance = 0.014f;
     private const float ProbeLift = 0.05f;
     private static readonly Color Shade = new(0.12f, 0.06f, 0.06f, 0.5f);
     private static readonly LayerMask Ground = LayerMask.AllBut(Layer.PlayerBarrier, Layer.Player);
