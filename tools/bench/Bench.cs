@@ -16,21 +16,21 @@ public static class Bench
         using var display = VirtualDisplay.StartIfNone();
         using var kitchen = new BusyKitchen();
         using var window = new Window((int)Screen.Width, (int)Screen.Height);
-        var (session, renderer) = (kitchen.Session, window.Renderer);
+        var (session, renderer) = (kitchen.Game, window.Renderer);
 
+        Median(DrawnFrames, () => Shown(window, PlayAndDraw));
+        Report("worst_frame_ms", SlowestFrame(session, window, kitchen.PlayUpheavals));
+
+        kitchen.StartGrilling();
         Report("sim_ms", Median(SimulatedFrames, () => Milliseconds(() => session.Step())));
         Report("sim_bytes", Median(SimulatedFrames, () => BytesAllocatedByAFrame(session)));
 
-        renderer.Capture();
         Report("frame_ms", Median(DrawnFrames, () => Shown(window, PlayAndDraw)));
         Report("draw_calls", renderer.DrawCalls);
         Report("triangles", renderer.Triangles);
         var peakBytes = Math.Max(gameBytes, Process.GetCurrentProcess().PeakWorkingSet64);
         var drawPlainly = renderer.PreparePlainDrawing();
         Report("floor_ms", Median(DrawnFrames, () => Shown(window, drawPlainly)));
-
-        Report("worst_frame_ms", kitchen.Upheavals.Max(upheaval =>
-            Enumerable.Range(0, DrawnFrames).Max(frame => Shown(window, frame == 0 ? upheaval + PlayAndDraw : PlayAndDraw))));
 
         kitchen.Spill(LooseItems);
         Report("sim_200_items_ms", Median(SimulatedFrames / 3, () => Milliseconds(() => session.Step())));
@@ -55,6 +55,23 @@ public static class Bench
         var seconds = clock.Elapsed.TotalSeconds;
         Thread.Sleep(TimeSpan.FromSeconds(5));
         return (seconds, game.PeakBytes);
+    }
+
+    private static double SlowestFrame(GameSession session, Window window, Action play)
+    {
+        var (clock, slowest) = (Stopwatch.StartNew(), 0.0);
+        session.Stepped += Draw;
+        play();
+        session.Stepped -= Draw;
+        return slowest;
+
+        void Draw()
+        {
+            Shown(window, window.Renderer.Draw);
+            if (clock.Elapsed.TotalMilliseconds > 70) Console.WriteLine($"DBG {Time.Now} {clock.Elapsed.TotalMilliseconds}");
+            slowest = Math.Max(slowest, clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
+        }
     }
 
     private static double Shown(Window window, Action draw) => Milliseconds(() =>
