@@ -68,7 +68,6 @@ public static class Bench
         void Draw()
         {
             Shown(window, window.Renderer.Draw);
-            if (clock.Elapsed.TotalMilliseconds > 70) Console.WriteLine($"DBG {Time.Now} {clock.Elapsed.TotalMilliseconds}");
             slowest = Math.Max(slowest, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }

@@ -6,9 +6,9 @@ namespace Quenlos.Desktop;
 internal sealed class LampLight(CellGrid grid, DistanceField field)
 {
     private const float ShadowSharpness = 7;
-    private const float BouncedShare = 0.5f;
+    private const float BouncedShare = 0.45f;
     private const float BounceKeptPerCell = 0.93f;
-    private const float NookDarkness = 0.55f;
+    private const float NookDarkness = 0.85f;
 
     // A lamp's own shade and cord would otherwise put the whole room in shadow.
     private const float LampClearing = 0.9f;

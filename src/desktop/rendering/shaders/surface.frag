@@ -1,8 +1,8 @@
 // Software rasterisers run both sides of every branch, so what a draw doesn't need is left out by an option instead.
 const float CornerReach = 0.17;
-const float SkyIndoors = 0.56;
+const float SkyIndoors = 0.47;
 const float SunPower = 0.7;
-const float RoomLampPower = 0.98;
+const float RoomLampPower = 0.96;
 const float SmallLampPower = 0.7;
 const float Shoulder = 0.8;
 
@@ -56,7 +56,7 @@ vec3 lit(vec3 albedo, vec3 normal)
     vec3 sun = sunlight.rgb * (seen * SunPower * sunward * (2.0 - sunward));
 
     vec3 toLamp = normalize(mix(roomLampPositions[0].xyz, roomLampPositions[1].xyz, room.a / (room.a + room.b + 1e-3)) - worldPosition);
-    vec3 lamp = (roomLampLights[0].rgb * room.b + roomLampLights[1].rgb * room.a) * (RoomLampPower * (0.62 + 0.38 * dot(normal, toLamp)));
+    vec3 lamp = (roomLampLights[0].rgb * room.b + roomLampLights[1].rgb * room.a) * (RoomLampPower * (0.58 + 0.42 * dot(normal, toLamp)));
 
     vec3 light = sky + sun + lamp;
 #ifdef LAMPS
@@ -80,7 +80,7 @@ vec3 lit(vec3 albedo, vec3 normal)
 #endif
 
     // Corners keep a little more red than blue, as light that has bounced about a warm room does.
-    color *= 1.0 - closed * closed * vec3(0.3, 0.35, 0.38);
+    color *= 1.0 - closed * closed * vec3(0.36, 0.42, 0.45);
 
     // Bright colours are dimmed as a whole, so that they keep their hue.
     float over = max(max(color.r, max(color.g, color.b)) - Shoulder, 0.0);
