@@ -52,12 +52,12 @@ internal static class GrillStation
     private static Node TurboButton(GrillTurboButton turbo) => Model.Cached(GrillModels.TurboCollar).ToNode("Turbo").At(0.4f, 0, 0)
         .With(Items.Clickable(turbo, Model.Cached(GrillModels.TurboButton), new SphereCollider { IsZone = true, Radius = 0.15f }, Glaze.Enamel()));
 
+    /// <summary>It is not solid, or the smasher would catch on it on its way down to the grill.</summary>
     private static Node Ledge()
     {
         var ledge = Model.Cached(GrillModels.SmasherLedge);
         var spot = new CounterArea { counterType = CounterType.Hanger, admitedItems = [ItemId.Smasher], attachedItem = Smasher.Build() };
         return new Node("SmasherLedge").With(ledge.ToStillNode().At(0, -0.2f, 0)
-            .With(new BoxCollider { Size = new(0.52f, 0.04f, 0.5f), Center = new(0, -0.02f, -0.25f) })
             .With(Zones.Drop(spot, 0.7f, 0.6f, 0.6f).At(0, 0, -0.26f).With(spot.attachedItem!.Node)));
     }
 }

@@ -76,7 +76,7 @@ internal static class SodaStation
     {
         var glass = Model.Cached(SodaModels.SyrupGlass);
         var bottle = Items.Grabbable(new SodaBigBottle(), SodaBottle, Model.Cached(SodaModels.SyrupFittings), new MeshCollider { Mesh = Model.Cached(Hull).Mesh });
-        var syrup = new Material { Color = Palette.Orange.Darker(0.2f), Gloss = 0.6f, IsLiquid = true };
+        var syrup = new Material { Color = Palette.Cherry, Gloss = 0.6f, IsLiquid = true };
         bottle.Node.With(
             Model.Cached(SodaModels.Syrup).ToNode("Syrup", syrup).With(new Liquid { CompensateShapeAmount = SyrupLift }),
             glass.ToNode("Glass", Glaze.Glass()));

@@ -30,7 +30,7 @@ public sealed class Material
     public bool TwoSided { get; set; }
 
     /// <summary>
-    /// The mesh is the inside of a vessel, filled up to a level plane. The plane lies at the renderer's "_FillAmount" from
+    /// The mesh is the inside of a vessel, filled up to a level plane. The plane lies the renderer's vector "_FillAmount" from
     /// its node, and tilts by the slopes "_WobbleX" and "_WobbleZ".
     /// </summary>
     public bool IsLiquid { get; set; }

@@ -56,7 +56,8 @@ internal sealed class SurfacePass(Gpu gpu, Survey survey, InteriorLight interior
         if (material.IsLiquid)
         {
             var up = new Vector3(renderer.GetFloat("_WobbleX"), 1, renderer.GetFloat("_WobbleZ"));
-            program.Set("liquidLevel", new Vector4(up, -Vector3.Dot(up, pose.Translation) - renderer.GetFloat("_FillAmount")));
+            var onSurface = pose.Translation + renderer.GetVector("_FillAmount").AsVector3();
+            program.Set("liquidLevel", new Vector4(up, -Vector3.Dot(up, onSurface)));
         }
 
         gpu.Switch(EnableCap.CullFace, !material.TwoSided && !material.IsLiquid);

@@ -1,0 +1,41 @@
+using static Quenlos.Kitchen.ItemId;
+
+namespace Quenlos.Tests;
+
+/// <summary>Everything on the menu can be made with the mouse and the keys.</summary>
+public sealed class RecipeScenarios
+{
+    [Theory]
+    [InlineData(false, 60, new[] { LightMeat, SlicedCheese, SlicedCheese, MayochupSauce })]
+    [InlineData(false, 20, new[] { MidMeat, CaramelizedOnion, MostchupSauce, CupCola })]
+    [InlineData(false, 144, new[] { DarkMeat, BbqSauce })]
+    [InlineData(false, 60, new[] { MidVegan, SlicedLettuce, SlicedTomato, SlicedOnion, HerbsSauce, ItemId.Toothpick })]
+    [InlineData(false, 60, new[] { BurntMeat, BurntOnion })]
+    [InlineData(true, 60, new[] { LightMeat, MostanezaSauce, CupLemon })]
+    [InlineData(true, 144, new[] { MidMeat, CupOrange })]
+    [InlineData(true, 60, new[] { DarkMeat, CaramelizedOnion, HoneySauce })]
+    [InlineData(true, 20, new[] { SmashedMeat, SlicedCheese, QuenlinezaSauce })]
+    [InlineData(true, 60, new[] { MidVegan, PineSauce, CupMixed })]
+    [InlineData(true, 60, new[] { BurntSmashed, BurntOnion })]
+    [InlineData(true, 60, new[] { BurntMeat })]
+    public void The_cook_makes_a_meal(bool onGrill, int framesPerSecond, ItemId[] order)
+    {
+        using var game = onGrill ? TestKitchen.OwningEverything(framesPerSecond) : TestKitchen.CookingInThePan(framesPerSecond);
+
+        var meal = game.Cook.Make(order).Dish.dishContent;
+
+        Assert.Equal(order, meal.content.Where(id => !ResourceLoader.IsThisABread(id)));
+        Assert.True(meal.IsBurgerClosed() && !meal.IsDirty());
+        Assert.Equal(meal.HasAnyCup(), meal.IsCupFilledEnoughForCustomer());
+    }
+
+    [Fact]
+    public void One_board_the_pan_and_the_sink_are_enough_for_a_burger_with_salad()
+    {
+        using var game = TestKitchen.Owning(Unlockable.Bun, Unlockable.Meat, Unlockable.SlicerA, Unlockable.FryingPan, Unlockable.Tomato);
+
+        game.Cook.Make(MidMeat, SlicedTomato);
+
+        Assert.Equal([BotBun, MidMeat, SlicedTomato, TopBun], game.Cook.Dish.dishContent.content);
+    }
+}
