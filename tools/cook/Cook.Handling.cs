@@ -28,7 +28,7 @@ public sealed partial class Cook
         {
             WalkTo(SpotFor(thing) ?? Footing.Before(thing.Node.Position).First());
             AimAt(VisiblePoint(thing, Eye) ?? thing.Node.Position).Pause();
-            if (Hand.ItemOnHover == thing)
+            if (Hand.ItemOnHover == thing || AreInOneBox(Hand.ItemOnHover, thing))
             {
                 return this;
             }
@@ -93,6 +93,10 @@ public sealed partial class Cook
 
     /// <summary>Aims at a point from where the cook stands, and presses Right.</summary>
     public Cook Throw(Vector3 at) => AimAt(at).Wait(SettleSeconds).Click(MouseButton.Right);
+
+    /// <summary>A box gives out its first unit whichever is clicked, so one is as good as another.</summary>
+    private static bool AreInOneBox(InteractableItem? one, InteractableItem other) =>
+        (one, other) is (StoragedItem { container: ItemBox box }, StoragedItem unit) && unit.container == box;
 
     private static Vector3? VisiblePoint(InteractableItem thing, Vector3 eye) => thing.Node.GetAll<Collider>()
         .SelectMany(collider => AimOffsets.Select(offset => (Vector3?)(collider.Bounds.Center + collider.Bounds.Extents * offset)))

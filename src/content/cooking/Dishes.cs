@@ -41,7 +41,12 @@ public static class Dishes
         };
         Items.Grabbable(dish, id, model, material: Food.Material(id)).FacingTheCook().Bursting();
 
-        var area = new DishArea { admitedItems = [.. Ingredients.Layers, ItemId.Toothpick, .. extras], matTinter = dish.Node.Add<MaterialTinter>() };
+        // A bottle never fits on a dish, but being admitted is what lets it reach the burger that the crosshair is on.
+        var area = new DishArea
+        {
+            admitedItems = [.. Ingredients.Layers, .. Ingredients.Bottles, ItemId.Toothpick, .. extras],
+            matTinter = dish.Node.Add<MaterialTinter>(),
+        };
         var size = model.Mesh.Bounds.Size;
         dish.Node.With(dish.itemExploderBC, dish.burgerParent, dish.cupParent, dish.sideParent, dish.cleanShine)
             .With(Zones.Drop(area, size.X + 0.2f, size.Z + 0.2f).At(0, ZoneSunk, 0));

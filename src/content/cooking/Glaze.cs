@@ -7,5 +7,5 @@ internal static class Glaze
 
     public static Material Steel() => new() { Gloss = 0.8f };
 
-    public static Material Glass() => new() { Color = Color.White.WithAlpha(0.2f), Gloss = 0.9f };
+    public static Material Glass() => new() { Color = Color.White.WithAlpha(0.16f), Gloss = 0.9f };
 }

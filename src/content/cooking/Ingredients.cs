@@ -9,7 +9,7 @@ internal static class Ingredients
     private static readonly Vector3 InHand = new(0, 0.1f, -0.1f);
 
     /// <summary>A bottle is held above and beside what the cook aims at, and tips over towards it.</summary>
-    private static readonly Vector3 BottleInHand = new(0.3f, 0.16f, -0.12f);
+    private static readonly Vector3 BottleInHand = new(0.22f, 0.3f, -0.16f);
 
     public static readonly ItemId[] Bottles = [KetchupSauce, MustardSauce, MayoSauce, BbqSauce, HoneySauce, HerbsSauce, PineSauce];
 

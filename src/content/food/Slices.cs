@@ -6,7 +6,7 @@ namespace Quenlos.Content;
 internal static class Slices
 {
     private const float TomatoThickness = 0.028f;
-    private const float CheeseSide = 0.41f;
+    private const float CheeseSide = 0.385f;
     private const float CheeseThickness = 0.013f;
 
     public static Model Tomato() => TomatoSlice(0.128f).Turned(0, 0, 6).At(0, 0.01f, 0.112f).Around(3);
@@ -49,7 +49,7 @@ internal static class Slices
     /// <summary>A square of cheese. On a burger its corners melt down over what lies below.</summary>
     public static Model Cheese(bool stale, bool melted)
     {
-        var cells = melted ? 10 : 2;
+        var cells = melted ? 12 : 2;
         var sheet = Shape.Ground(CheeseSide, CheeseSide, cells, cells);
         var edge = Shape.Quad(CheeseSide, CheeseThickness, cells).At(0, CheeseThickness / 2, -CheeseSide / 2).Around(4);
         var color = stale ? Color.Hex(0xD8C77A) : Color.Hex(0xFFC22E);
@@ -60,8 +60,8 @@ internal static class Slices
 
         static Vector3 Melt(Vector3 point)
         {
-            var overhang = Maths.InverseLerp(0.195f, 0.29f, point.Radius());
-            return point.Widened(1 - 0.11f * overhang * overhang) - Vector3.UnitY * 0.058f * MathF.Pow(overhang, 1.6f);
+            var overhang = Maths.InverseLerp(0.195f, 0.275f, point.Radius());
+            return point.Widened(1 - 0.07f * overhang * overhang) - Vector3.UnitY * 0.048f * MathF.Pow(overhang, 1.6f);
         }
     }
 

@@ -8,8 +8,7 @@ internal static class Tableware
     /// <summary>The height of the surface on which the food stands.</summary>
     public const float Floor = 0.028f;
 
-    public const float PickLength = 0.5f;
-
+    private const float PickLength = 0.5f;
     private const float CupHeight = 0.5f;
     private const float CupFoot = 0.108f;
     private const float CupMouth = 0.145f;
@@ -24,10 +23,10 @@ internal static class Tableware
     {
         Vector3[] rim = [.. Outline.Rectangle(1.04f, 0.66f, 0.1f).Select(point => new Vector3(point.X, 0.04f, point.Y))];
         var liner = Shape.Ground(0.56f, 0.56f, 8, 8).PaintedFaces(point =>
-            (MathF.Floor(point.X / 0.07f) + MathF.Floor(point.Z / 0.07f)) % 2 == 0 ? Palette.White : Palette.Tomato.Lighter(0.15f));
+            (MathF.Floor(point.X / 0.07f) + MathF.Floor(point.Z / 0.07f)) % 2 == 0 ? Palette.White : Palette.Teal.Lighter(0.25f));
         return new Model()
-            .Add(Shape.Slab(Outline.Rectangle(1.04f, 0.66f, 0.1f), Floor - 0.002f).Standing(), Palette.Teal.Lighter(0.12f))
-            .Add(Shape.Tube([.. rim, rim[0]], 0.026f, 6), Palette.Teal.Lighter(0.22f))
+            .Add(Shape.Slab(Outline.Rectangle(1.04f, 0.66f, 0.1f), Floor - 0.002f).Standing(), Palette.Tomato)
+            .Add(Shape.Tube([.. rim, rim[0]], 0.026f, 6), Palette.Tomato.Lighter(0.1f))
             .Add(liner.At(TrayBurger));
     }
 

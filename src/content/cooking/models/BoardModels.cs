@@ -9,10 +9,10 @@ public static class BoardModels
     {
         Vector3[] groove = [.. Outline.Rectangle(0.97f, 0.65f, 0.07f, 2).Select(point => new Vector3(point.X, 0, point.Y))];
         return new Model()
-            .Add(Shape.Slab(Outline.Rectangle(Size.X, Size.Z, 0.1f), Size.Y, 0.014f).Standing(), Palette.Wood)
+            .Add(Shape.Slab(Outline.Rectangle(Size.X, Size.Z, 0.1f), Size.Y, 0.014f).Standing(), Palette.DarkWood)
             .Add(Shape.Ground(0.94f, 0.62f, 1, 7).At(0, Size.Y + 0.001f, 0)
-                .PaintedFaces(point => Palette.PaleWood.Darker(0.1f * Grain.Chance((int)MathF.Round(point.Z / 0.62f * 7)))))
-            .Add(Shape.Tube([.. groove, groove[0]], 0.014f, 4).Scaled(1, 0.2f, 1).At(0, Size.Y, 0), Palette.DarkWood.Lighter(0.15f));
+                .PaintedFaces(point => Palette.PaleWood.Lighter(0.3f).Darker(0.1f * Grain.Chance((int)MathF.Round(point.Z / 0.62f * 7)))))
+            .Add(Shape.Tube([.. groove, groove[0]], 0.014f, 4).Scaled(1, 0.2f, 1).At(0, Size.Y, 0), Palette.Wood);
     }
 
     /// <summary>Its point is towards -Z and its blade lies flat.</summary>

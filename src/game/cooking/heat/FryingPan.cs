@@ -3,7 +3,6 @@ namespace Quenlos.Cooking;
 /// <summary>The pan cooks while it rests on a lit burner, and catches fire when heated empty. Water makes its fire worse.</summary>
 public sealed class FryingPan : GrabableItem
 {
-    private const string WaterZoneName = "WaterAreaTrigger";
     private const float secBetweenFireballs = 0.25f;
     private const float ExtraBurnAfterWater = 10;
     private const float FlareSize = 2;
@@ -71,7 +70,7 @@ public sealed class FryingPan : GrabableItem
     protected override void OnZoneEnter(Collider other)
     {
         base.OnZoneEnter(other);
-        if (other.Node.Name == WaterZoneName)
+        if (other.Node.Name == Sink.WaterZoneName)
         {
             waterArea = other.Node;
             if (isOnFire)
@@ -84,7 +83,7 @@ public sealed class FryingPan : GrabableItem
     protected override void OnZoneExit(Collider other)
     {
         base.OnZoneExit(other);
-        if (other.Node.Name == WaterZoneName)
+        if (other.Node.Name == Sink.WaterZoneName)
         {
             GetOutOfWater();
         }
