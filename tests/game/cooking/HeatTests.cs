@@ -108,13 +108,13 @@ public sealed class HeatTests
     {
         using var game = Kitchen(onGrill: false, extractor: false);
         var pan = game.Pan;
-        game.Cook.LightStove().WaitUntil(() => pan.isOnFire).Take(pan).GoTo(FloorPlan.Sink.Position).WaitUntil(() => pan.isUnderWater, 2).Wait(2);
+        game.Cook.LightStove().WaitUntil(() => pan.isOnFire).Take(pan).GoTo(FloorPlan.Sink.Position).Throw(FloorPlan.Sink.Position).Wait(0.5);
 
-        Assert.InRange(Scenes.FindAll<Fireball>().Count(), 7, 14);
+        game.Cook.UseUntil(game.The<Sink>(), () => Scenes.FindAll<Fireball>().Count() == 8, timeoutSeconds: 2.2);
 
-        game.Cook.WalkTo(FloorPlan.PlayerStart.Position).Wait(17);
+        game.Wait(19.5);
         Assert.True(pan.isOnFire);
-        game.WaitUntil(() => !pan.isOnFire, 3);
+        game.WaitUntil(() => !pan.isOnFire, 1);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class HeatTests
         var (place, receiver) = (game.Grill.grillArea, game.Grill.Cooker.SmashReceiver!);
         place.Offer(RawMeat);
 
-        game.Cook.Take(Smasher()).GoTo(place.Node.Position).WaitUntil(() => receiver.meatModel!.LocalScale.Y < 0.8f, 2).Face(0, 0).Wait(2);
+        game.Cook.Take(ItemId.Smasher).GoTo(place.Node.Position).WaitUntil(() => receiver.meatModel!.LocalScale.Y < 0.8f, 2).Face(0, 0).Wait(2);
         Assert.Equal((false, Vector3.One), (receiver.isTotallySmashed, receiver.meatModel!.LocalScale));
 
         game.Cook.AimAt(place.Node.Position).WaitUntil(() => receiver.meatModel.LocalScale.Y < 0.8f, 2);
@@ -150,8 +150,6 @@ public sealed class HeatTests
         place.Offer(RawMeat);
         game.Wait(2);
         Assert.False(receiver.isTotallySmashed);
-
-        Smasher Smasher() => game.The<Smasher>();
     }
 
     private static TestKitchen Kitchen(bool onGrill, bool extractor, float framesPerSecond = 60) => TestKitchen.OwningAllBut(

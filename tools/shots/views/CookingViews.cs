@@ -24,7 +24,7 @@ public static class CookingViews
     [Shot]
     public static void Stove(Photographer photographer)
     {
-        using var game = TestKitchen.CookingInThePan();
+        using var game = TestKitchen.CookingInThePan(alsoWithout: Unlockable.Extractor);
         var pan = game.Pan;
         game.Cook.Take(RawMeat).GoTo(pan.Node.Position).Wait(0.3);
         photographer.Screen("in-hand");
@@ -36,11 +36,19 @@ public static class CookingViews
         game.Cook.WaitUntil(() => pan.isOnFire).Wait(2);
         photographer.Screen("fire");
 
-        game.Cook.Take(pan).GoTo(FloorPlan.Sink.Position).Wait(2);
+        game.Cook.Take(pan).GoTo(FloorPlan.Sink.Position).Throw(FloorPlan.Sink.Position).Wait(0.5);
+        game.Cook.PointAt(game.The<Sink>()).Mouse.Button(MouseButton.Left, down: true);
+        game.Wait(2);
         photographer.Screen("fire-in-the-sink");
+    }
 
-        game.Cook.PutOn(game.At<CounterArea>(FloorPlan.PanHook)).WaitUntil(() => !pan.isOnFire).WalkTo(new(1.2f, 0, 0)).AimAt(FloorPlan.PanHook.Position).Wait(2);
-        photographer.Screen("pan-on-its-hook");
+    [Shot]
+    public static void Extractor(Photographer photographer)
+    {
+        using var game = TestKitchen.CookingInThePan();
+        game.Cook.LightStove().Take(game.Pan).PutOn(game.At<CounterArea>(FloorPlan.PanHook));
+        game.Cook.WalkTo(new(2, 0, -0.4f)).AimAt(FloorPlan.PanHook.Position).Wait(1);
+        photographer.Screen();
     }
 
     [Shot]
