@@ -8,11 +8,13 @@ internal static class CookingEffects
 
     public static readonly ParticleEffect Steam = new()
     {
-        Shape = ParticleShape.Soft,
+        Shape = ParticleShape.Puff,
+        StartColor = Gradient.Of(Palette.White, Palette.Steel),
+        Spin = 30,
         Loops = true,
         Rate = 9,
         Lifetime = (1.1f, 1.7f),
-        Size = (0.2f, 0.32f),
+        Size = (0.14f, 0.24f),
         Speed = (0.4f, 0.6f),
         Area = OverFood,
         Sway = 0.05f,
@@ -26,7 +28,7 @@ internal static class CookingEffects
         Loops = true,
         Rate = 36,
         Lifetime = (0.25f, 0.45f),
-        Size = (0.012f, 0.028f),
+        Size = (0.018f, 0.038f),
         Speed = (0.8f, 1.7f),
         Spread = 32,
         Area = new(0.26f, 0.01f, 0.26f),

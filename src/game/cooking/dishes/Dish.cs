@@ -89,7 +89,7 @@ public sealed partial class Dish : GrabableItem
 
     public void ApplyAvoidedIngredientsFails(List<ItemId> avoidedItems) => Report(OrderChecks.AvoidedFails(dishContent, avoidedItems));
 
-    /// <summary>From here on it is the customer's: the player can't take it, and a restock leaves it alone.</summary>
+    /// <summary>From here on it is the customer's: the player can't take it, it can't burst, and a restock leaves it alone.</summary>
     public void SetAsGrabbedByCustomer(CustomerController customer)
     {
         isAttacheable = false;
@@ -120,6 +120,7 @@ public sealed partial class Dish : GrabableItem
         if (item.IsAlive())
         {
             item.SuscribeToRestock(false);
+            item.Node.Get<ItemExploder>()?.Destroy();
             item.Enabled = false;
             item.Node.Tag = "Untagged";
         }
