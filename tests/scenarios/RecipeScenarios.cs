@@ -29,6 +29,32 @@ public sealed class RecipeScenarios
         Assert.Equal(meal.HasAnyCup(), meal.IsCupFilledEnoughForCustomer());
     }
 
+    [Theory]
+    [InlineData(0.45f)]
+    [InlineData(1.3f)]
+    public void Each_station_takes_what_is_aimed_at_it_from_close_up_and_from_a_step_back(float fromWorktop)
+    {
+        using var game = TestKitchen.CookingInThePan();
+        var (cook, plate) = (game.Cook, game.Cook.SetOut().Dish);
+        (ItemId, InteractableArea)[] drops =
+        [
+            (FullBun, game.The<CuttingArea>()),
+            (BotBun, plate.dishToppingDetectionArea),
+            (RawMeat, game.Pan.fPanArea),
+            (CupEmpty, game.Soda.cupServingSlot),
+        ];
+
+        foreach (var (item, area) in drops)
+        {
+            cook.Take(item).WalkTo(Footing.Before(area.Node.Position, fromWorktop).First()).PutFromHereOn(area);
+        }
+
+        cook.Take(MayoSauce).WalkTo(Footing.Before(plate.Node.Position, fromWorktop).First()).AimAt(plate.Node.Position).Wait(1);
+        Assert.Equal([BotBun, MayoSauce], plate.dishContent.content);
+        Assert.Equal(RawMeat, game.Pan.itemOnPan);
+        Assert.Contains(TopBun, game.The<CuttingArea>().itemsOnSlicingBoard);
+    }
+
     [Fact]
     public void One_board_the_pan_and_the_sink_are_enough_for_a_burger_with_salad()
     {

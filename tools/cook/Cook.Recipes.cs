@@ -27,7 +27,8 @@ public sealed partial class Cook
     /// <summary>Puts an empty plate or tray on a free plating spot. A plate is washed at the sink if none is at hand.</summary>
     public Cook SetOut(ItemId kind = ItemId.Dish)
     {
-        if (Scenes.FindAll<Dish>().FirstOrDefault(dish => dish.itemId == kind && dish.dishContent.IsTotallyEmpty() && !dish.isDirty) is { } clean)
+        if (Scenes.FindAll<Dish>()
+            .FirstOrDefault(dish => dish.itemId == kind && dish.dishContent.IsTotallyEmpty() && !dish.isDirty) is { } clean)
         {
             Take(clean);
         }

@@ -27,7 +27,8 @@ public sealed partial class Cook
     /// <summary>Takes a piece that is already cut, or cuts one.</summary>
     public Cook Slice(ItemId piece)
     {
-        if (Scenes.FindAll<StoragedItem>().Any(unit => unit.itemId == piece) || Scenes.FindAll<GrabableItem>().Any(item => item.itemId == piece))
+        if (Scenes.FindAll<StoragedItem>().Any(unit => unit.itemId == piece) || Scenes.FindAll<GrabableItem>()
+            .Any(item => item.itemId == piece))
         {
             return Take(piece);
         }
@@ -63,7 +64,8 @@ public sealed partial class Cook
         foreach (var kind in SauceMixing.BottlesFor(sauce))
         {
             var bottle = Scenes.FindAll<SauceBottle>().FirstOrDefault(found => found.itemId == kind) ?? throw Failure($"has no {kind}");
-            Use(bottle, () => GoTo(dish.burgerParent.Position).WaitUntil(() => !bottle.IsSplattableDish(dish) && bottle.dishTweeningTo is null, 5));
+            Use(bottle, () => GoTo(dish.burgerParent.Position)
+                .WaitUntil(() => !bottle.IsSplattableDish(dish) && bottle.dishTweeningTo is null, 5));
         }
 
         return this;
@@ -83,7 +85,8 @@ public sealed partial class Cook
         ItemId[] flavors = drink == CupMixed ? [CupCola, CupLemon] : [drink];
         foreach (var (index, flavor) in flavors.Index())
         {
-            Use(machine.sodaLevers.First(lever => lever.Flavor == flavor)).WaitUntil(() => cup.fillAmount >= 0.9f * (index + 1) / flavors.Length, 5).Click();
+            Use(machine.sodaLevers.First(lever => lever.Flavor == flavor))
+                .WaitUntil(() => cup.fillAmount >= 0.9f * (index + 1) / flavors.Length, 5).Click();
         }
 
         return Take(cup);

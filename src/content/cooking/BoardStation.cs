@@ -27,7 +27,8 @@ internal static class BoardStation
         var size = BoardModels.Size;
         var knife = new Node("Knife").With(Model.Cached(BoardModels.Knife).ToNode("Blade", Glaze.Steel()).Scaled(1 / KnifeReach));
         var model = Model.Cached(BoardModels.Board);
-        var board = Items.Grabbable(new CuttingBoard { knifeModel = knife }, ItemId.CuttingBoard, model, BoxCollider.Around(model.Mesh.Bounds));
+        var board = Items.Grabbable(new CuttingBoard { knifeModel = knife },
+            ItemId.CuttingBoard, model, BoxCollider.Around(model.Mesh.Bounds));
         var area = new CuttingArea
         {
             admitedItems = [.. CuttingArea.Cuts.Keys, SlicedTomato, SlicedLettuce, SlicedOnion, SmashedTomato],

@@ -8,7 +8,8 @@ internal static class Burning
     public static Template<Fireball> Fireball { get; } = new(() => Model.Cached(Ember).ToNode("Fireball", new Material { Unlit = true })
         .OnLayer(Layer.IgnoreRaycast)
         .With(new SphereCollider { Radius = FireballRadius }, new Rigidbody { Mass = 2, Bounciness = 0.4f })
-        .With(new ParticleSystem(CookingEffects.Flames with { Rate = 16, Size = (0.18f, 0.3f), Speed = 0, Area = new(0.03f), Gravity = -0.3f }))
+        .With(new ParticleSystem(
+            CookingEffects.Flames with { Rate = 16, Size = (0.18f, 0.3f), Speed = 0, Area = new(0.03f), Gravity = -0.3f }))
         .Add<Fireball>());
 
     /// <summary>On a node of its own, which belongs where the food lies.</summary>
@@ -23,8 +24,8 @@ internal static class Burning
                 new ParticleSystem(CookingEffects.Sparks),
                 new Node("Smoke").At(0, 0.5f, 0).With(new ParticleSystem(CookingEffects.Smoke))),
         };
-        new Node("Effects").With(
-            effects, new Node("Sizzle").At(0, 0.08f, 0).Inactive().With(effects.cookingParticles), effects.cookingChangeParticles, effects.fireParticlesGo);
+        var sizzle = new Node("Sizzle").At(0, 0.08f, 0).Inactive().With(effects.cookingParticles);
+        new Node("Effects").With(effects, sizzle, effects.cookingChangeParticles, effects.fireParticlesGo);
         return effects;
     }
 

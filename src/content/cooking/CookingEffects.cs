@@ -4,7 +4,8 @@ namespace Quenlos.Content;
 internal static class CookingEffects
 {
     private static readonly Vector3 OverFood = new(0.2f, 0.01f, 0.2f);
-    private static readonly Gradient Wisp = new((0, Color.White.WithAlpha(0)), (0.2f, Color.White.WithAlpha(0.4f)), (1, Color.White.WithAlpha(0)));
+    private static readonly Gradient Wisp =
+        new((0, Color.White.WithAlpha(0)), (0.2f, Color.White.WithAlpha(0.4f)), (1, Color.White.WithAlpha(0)));
 
     public static readonly ParticleEffect Steam = new()
     {

@@ -56,7 +56,8 @@ public static class Dishes
     private static Cup Cup()
     {
         var wall = Model.Cached(Tableware.CupWall);
-        var cup = Items.Grabbable(new Cup(), CupEmpty, Model.Cached(Tableware.CupFittings), new MeshCollider { Mesh = Model.Cached(Tableware.BareCup).Mesh });
+        var cup = Items.Grabbable(new Cup(), CupEmpty, Model.Cached(Tableware.CupFittings),
+            new MeshCollider { Mesh = Model.Cached(Tableware.BareCup).Mesh });
         cup.Node.With(Model.Cached(Tableware.Drink).ToNode("Drink", Food.Material(CupCola)), wall.ToNode("Wall", Glaze.Glass()));
         return cup.FacingTheCook().Bursting();
     }

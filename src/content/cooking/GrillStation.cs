@@ -6,7 +6,8 @@ internal static class GrillStation
     private const float PlaceWidth = 0.62f;
 
     public static Template<GrabableItem> Smasher { get; } = new(() => Items
-        .Grabbable(new Smasher { idlePositionOffsetHand = new(0, 0.2f, 0) }, ItemId.Smasher, Model.Cached(GrillModels.Smasher), material: Glaze.Enamel())
+        .Grabbable(new Smasher { idlePositionOffsetHand = new(0, 0.2f, 0) },
+            ItemId.Smasher, Model.Cached(GrillModels.Smasher), material: Glaze.Enamel())
         .FacingTheCook());
 
     public static void AddTo(SceneParts scene)
@@ -15,7 +16,8 @@ internal static class GrillStation
             .With(new MeshCollider { Mesh = Model.Cached(Casing).Mesh })
             .With(new BoxCollider { Size = new(GrillModels.Width, 0.1f, 0.8f), Center = new(0, GrillModels.PlateHeight - 0.05f, 0.07f) });
         Grill[] grills = [Place(-1), Place(1)];
-        var hotTop = Model.Cached(GrillModels.HotPlate).ToNode("HotTop", new Material { Unlit = true, Transparent = true }).Add<GrillHotTop>();
+        var hotTop = Model.Cached(GrillModels.HotPlate)
+            .ToNode("HotTop", new Material { Unlit = true, Transparent = true }).Add<GrillHotTop>();
         var knob = new GrillButton { grillArea = [.. grills.Select(grill => grill.grillArea)] };
         var flames = Model.Cached(GrillModels.PilotFlames).ToNode("PilotFlames", new Material { Unlit = true });
         var turbo = new GrillTurboButton { grills = grills, grillHotTop = hotTop, grillButton = knob };
@@ -23,7 +25,8 @@ internal static class GrillStation
         scene.Add(new Node("Grill").At(FloorPlan.Grill)
             .With(plate, hotTop.Node, new ShownWhile(() => knob.isTurnedOn, flames))
             .With(grills.Select(grill => grill.Node))
-            .With(StoveStation.Panel(StoveStation.Knob(knob, GrillModels.KnobOffset), flames, TurboButton(turbo).OnceOwned(Unlockable.GrillTurbo)))
+            .With(StoveStation.Panel(StoveStation.Knob(knob, GrillModels.KnobOffset),
+                flames, TurboButton(turbo).OnceOwned(Unlockable.GrillTurbo)))
             .OnceOwned(Unlockable.Grill));
         scene.Add(Ledge().At(FloorPlan.SmasherHook).OnceOwned(Unlockable.Smasher));
 
@@ -50,7 +53,8 @@ internal static class GrillStation
     }
 
     private static Node TurboButton(GrillTurboButton turbo) => Model.Cached(GrillModels.TurboCollar).ToNode("Turbo").At(0.4f, 0, 0)
-        .With(Items.Clickable(turbo, Model.Cached(GrillModels.TurboButton), new SphereCollider { IsZone = true, Radius = 0.15f }, Glaze.Enamel()));
+        .With(Items.Clickable(turbo, Model.Cached(GrillModels.TurboButton),
+            new SphereCollider { IsZone = true, Radius = 0.15f }, Glaze.Enamel()));
 
     /// <summary>It is not solid, or the smasher would catch on it on its way down to the grill.</summary>
     private static Node Ledge()

@@ -22,18 +22,26 @@ internal static class Ingredients
 
     public static IEnumerable<Template<GrabableItem>> Templates =>
     [
-        .. Layers.Concat([FullBun, FullBunHalloween, FullLettuce, FullOnion]).Select(id => new Template<GrabableItem>(() => Loose(new GrabableItem(), id))),
+        .. Layers.Concat([FullBun, FullBunHalloween, FullLettuce, FullOnion])
+            .Select(id => new Template<GrabableItem>(() => Loose(new GrabableItem(), id))),
         .. Bottles.Select(sauce => new Template<GrabableItem>(() => Bottle(sauce))),
         new(() => Loose(new Tomato { smashedTomatoMesh = Food.Model(SmashedTomato).Mesh }, FullTomato).Bursting()),
         new(Pick),
     ];
 
     public static IEnumerable<BurgerToppingScriptable> Toppings => Definitions.Read<ItemId, float>("toppings.json").Select(layer =>
-        new BurgerToppingScriptable { name = layer.Key.ToString(), mesh = Food.Layer(layer.Key).Mesh, mat = Food.Material(layer.Key), height = layer.Value });
+        new BurgerToppingScriptable
+        {
+            name = layer.Key.ToString(),
+            mesh = Food.Layer(layer.Key).Mesh,
+            mat = Food.Material(layer.Key),
+            height = layer.Value,
+        });
 
     public static SauceBottle Bottle(ItemId sauce)
     {
-        var bottle = Items.Grabbable(new SauceBottle { idlePositionOffsetHand = BottleInHand }, sauce, Food.Model(sauce), material: Food.Material(sauce));
+        var bottle = Items.Grabbable(new SauceBottle { idlePositionOffsetHand = BottleInHand },
+            sauce, Food.Model(sauce), material: Food.Material(sauce));
         bottle.Node.With(Food.Trimmings(sauce));
         return bottle.FacingTheCook().Bursting();
     }
@@ -52,6 +60,7 @@ internal static class Ingredients
     private static Toothpick Pick()
     {
         var shape = new BoxCollider { Size = new(0.18f, 0.56f, 0.06f), Center = new(0, 0.28f, 0) };
-        return Items.Grabbable(new Toothpick { materials = Toothpicks.Materials }, ItemId.Toothpick, Food.Model(ItemId.Toothpick), shape).FacingTheCook();
+        return Items.Grabbable(new Toothpick { materials = Toothpicks.Materials }, ItemId.Toothpick, Food.Model(ItemId.Toothpick), shape)
+            .FacingTheCook();
     }
 }

@@ -13,9 +13,12 @@ internal static class PlatingStation
 
     public static void AddTo(SceneParts scene)
     {
-        scene.Add(Pile(new DishPile { admitedItems = [ItemId.Dish] }, FloorPlan.DishRack, HolderModels.DishRack, Plates, Plate).OnceOwned(Unlockable.Dishrack));
-        scene.Add(Pile(new DishPile { admitedItems = [Tray] }, FloorPlan.Trays, HolderModels.TrayStand, Trays, StackedTray).OnceOwned(Unlockable.Tray));
-        scene.Add(Pile(new ItemBox { admitedItems = [CupEmpty] }, FloorPlan.Cups, HolderModels.CupMat, Cups, StackedCup).OnceOwned(Unlockable.DrinkMachine));
+        scene.Add(Pile(new DishPile { admitedItems = [ItemId.Dish] }, FloorPlan.DishRack, HolderModels.DishRack, Plates, Plate)
+            .OnceOwned(Unlockable.Dishrack));
+        scene.Add(Pile(new DishPile { admitedItems = [Tray] }, FloorPlan.Trays, HolderModels.TrayStand, Trays, StackedTray)
+            .OnceOwned(Unlockable.Tray));
+        scene.Add(Pile(new ItemBox { admitedItems = [CupEmpty] }, FloorPlan.Cups, HolderModels.CupMat, Cups, StackedCup)
+            .OnceOwned(Unlockable.DrinkMachine));
         scene.Add(Jar().Node.At(FloorPlan.ToothpickJar).OnceOwned(Unlockable.ToothpickJar));
         foreach (var (sauce, place) in Ingredients.Bottles.Zip(FloorPlan.Sauces))
         {
@@ -33,10 +36,12 @@ internal static class PlatingStation
             .With(Enumerable.Range(0, count).Select(unit));
     }
 
-    private static Node Plate(int index) => Items.Unit(ItemId.Dish, Food.Model(ItemId.Dish)).At(0, 0.37f, -0.18f + 0.11f * index).Turned(-76, 0, 0);
+    private static Node Plate(int index) =>
+        Items.Unit(ItemId.Dish, Food.Model(ItemId.Dish)).At(0, 0.37f, -0.18f + 0.11f * index).Turned(-76, 0, 0);
 
     private static Node StackedTray(int index) =>
-        Items.Unit(Tray, Food.Model(Tray)).At(0, HolderModels.MatHeight + 0.05f * (Trays - 1 - index), 0).Turned(0, 5 * Grain.Chance(index) - 2.5f, 0);
+        Items.Unit(Tray, Food.Model(Tray)).At(0, HolderModels.MatHeight + 0.05f * (Trays - 1 - index), 0)
+            .Turned(0, 5 * Grain.Chance(index) - 2.5f, 0);
 
     private static Node StackedCup(int index) => Items.Unit(CupEmpty, Model.Cached(Tableware.BareCup), margin: 0)
         .At(index % 2 * 0.3f - 0.15f, HolderModels.MatHeight + (index < Cups / 2 ? 0.11f : 0), index / 2 % 2 * 0.32f - 0.16f);
@@ -55,9 +60,15 @@ internal static class PlatingStation
     {
         var jar = Items.Grabbable(new GrabableItem(), ItemId.ToothpickJar, Model.Cached(HolderModels.ToothpickJar), material: Glaze.Enamel());
         var picks = new BoxCollider { IsZone = true, Size = new(0.44f, 0.34f, 0.44f), Center = new(0, HolderModels.JarHeight + 0.16f, 0) };
-        var box = new ItemBox { unlimitedItems = true, admitedItems = [ItemId.Toothpick], spawnpoint = new Node("Spawnpoint").At(0, 0.32f, 0) };
+        var box = new ItemBox
+        {
+            unlimitedItems = true,
+            admitedItems = [ItemId.Toothpick],
+            spawnpoint = new Node("Spawnpoint").At(0, 0.32f, 0),
+        };
         jar.Node.With(Zones.Drop(box, 0.45f, 0.45f, 0.6f)
-            .With(Items.Clickable(new StoragedItem { itemId = ItemId.Toothpick }, Model.Cached(HolderModels.Toothpicks), picks), box.spawnpoint));
+            .With(Items.Clickable(new StoragedItem { itemId = ItemId.Toothpick }, Model.Cached(HolderModels.Toothpicks), picks),
+                box.spawnpoint));
         return jar;
     }
 }

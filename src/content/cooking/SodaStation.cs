@@ -38,21 +38,25 @@ internal static class SodaStation
             .With(SodaModels.Blocks.Select(part => BoxCollider.Around(part.Block)))
             .With(machine.sodaStreamTop, bottleZone, bottleSlot.spawnpoint, Zones.Drop(cupSlot, 0.7f, 0.85f).At(SodaModels.CupSpot))
             .With(Door(bottleZone.Require<Collider>()))
-            .With(Lever(CupCola, -1), Lever(CupLemon, 0).OnceOwned(Unlockable.LemonDrink), Lever(CupOrange, 1).OnceOwned(Unlockable.OrangeDrink));
+            .With(Lever(CupCola, -1), Lever(CupLemon, 0).OnceOwned(Unlockable.LemonDrink),
+                Lever(CupOrange, 1).OnceOwned(Unlockable.OrangeDrink));
         return new Node("SodaMachine").At(FloorPlan.SodaMachine with { Yaw = FloorPlan.SodaMachine.Yaw + 180 }).With(machine, body);
     }
 
     private static Node Stream()
     {
         var length = SodaModels.Nozzle.Y - SodaModels.CupSpot.Y;
-        var foot = new Node("Foot").At(0, -length, 0).With(Model.Cached(SodaModels.Stream).ToNode("Soda", Food.Material(CupCola)).Scaled(1, length, 1));
-        return new Node("Stream").At(SodaModels.Nozzle).Inactive().With(foot, new Node("Fizz").At(0, -0.25f, 0).With(new ParticleSystem(CookingEffects.Fizz)));
+        var foot = new Node("Foot").At(0, -length, 0)
+            .With(Model.Cached(SodaModels.Stream).ToNode("Soda", Food.Material(CupCola)).Scaled(1, length, 1));
+        return new Node("Stream").At(SodaModels.Nozzle).Inactive()
+            .With(foot, new Node("Fizz").At(0, -0.25f, 0).With(new ParticleSystem(CookingEffects.Fizz)));
     }
 
     private static Node Lever(ItemId flavor, int position)
     {
         var grip = new BoxCollider { IsZone = true, Size = new(0.235f, 0.4f, 0.14f), Center = new(0, 0.16f, 0) };
-        var lever = Items.Clickable(new SodaLever { sodaStringName = flavor.ToString() }, Model.Cached(TurnedLever, flavor), grip, Glaze.Enamel());
+        var lever =
+            Items.Clickable(new SodaLever { sodaStringName = flavor.ToString() }, Model.Cached(TurnedLever, flavor), grip, Glaze.Enamel());
         return Hinge(SodaModels.MiddleLever + new Vector3(position * LeverSpacing, 0, 0), lever);
 
         static Model TurnedLever(ItemId flavor) => SodaModels.Lever(flavor).Turned(0, 180, 0);
@@ -75,7 +79,8 @@ internal static class SodaStation
     private static SodaBigBottle SyrupBottle()
     {
         var glass = Model.Cached(SodaModels.SyrupGlass);
-        var bottle = Items.Grabbable(new SodaBigBottle(), SodaBottle, Model.Cached(SodaModels.SyrupFittings), new MeshCollider { Mesh = Model.Cached(Hull).Mesh });
+        var bottle = Items.Grabbable(new SodaBigBottle(), SodaBottle,
+            Model.Cached(SodaModels.SyrupFittings), new MeshCollider { Mesh = Model.Cached(Hull).Mesh });
         var syrup = new Material { Color = Palette.Cherry, Gloss = 0.6f, IsLiquid = true };
         bottle.Node.With(
             Model.Cached(SodaModels.Syrup).ToNode("Syrup", syrup).With(new Liquid { CompensateShapeAmount = SyrupLift }),

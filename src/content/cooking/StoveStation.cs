@@ -29,7 +29,8 @@ internal static class StoveStation
         new Node("Panel").At(StoveModels.PanelCentre).Turned(StoveModels.PanelTilt, 0, 0).With(controls);
 
     public static Node Knob(HeatKnob knob, float x) =>
-        Items.Clickable(knob, Model.Cached(StoveModels.Knob), new SphereCollider { IsZone = true, Radius = 0.13f }, Glaze.Enamel()).At(x, 0, 0).Turned(0, 90, 0);
+        Items.Clickable(knob, Model.Cached(StoveModels.Knob), new SphereCollider { IsZone = true, Radius = 0.13f }, Glaze.Enamel())
+            .At(x, 0, 0).Turned(0, 90, 0);
 
     public static List<ItemId> Cookable(IReadOnlyDictionary<ItemId, DonenessStep> table) => [.. Ingredients.Layers.Where(table.Knows)];
 
@@ -38,7 +39,12 @@ internal static class StoveStation
         var side = index * 2 - 1;
         var coil = Model.Cached(StoveModels.Coil);
         var cover = coil.ToNode("Cover", new Material { Color = Palette.DarkSteel, Transparent = true }).At(0, 0.003f, 0);
-        var burner = new StoveArea { stoveDarkCover = cover.Require<MeshRenderer>(), admitedItems = [ItemId.FryingPan, ItemId.Pot], attachedItem = vessel };
+        var burner = new StoveArea
+        {
+            stoveDarkCover = cover.Require<MeshRenderer>(),
+            admitedItems = [ItemId.FryingPan, ItemId.Pot],
+            attachedItem = vessel,
+        };
         var glow = new Node("Glow").At(0, 0.03f, 0).Inactive().With(new ParticleSystem(CookingEffects.HeatShimmer));
         return
         [
@@ -53,8 +59,14 @@ internal static class StoveStation
 
     private static FryingPan Pan()
     {
-        var pan = new FryingPan { effects = Burning.Effects(), fireballTemplate = Burning.Fireball, idleRotationOffsetCounter = new(0, HandleTurn, 0) };
-        Items.Grabbable(pan, ItemId.FryingPan, Model.Cached(StoveModels.Pan), new MeshCollider { Mesh = Model.Cached(StoveModels.PanBowl).Mesh }, Glaze.Enamel());
+        var pan = new FryingPan
+        {
+            effects = Burning.Effects(),
+            fireballTemplate = Burning.Fireball,
+            idleRotationOffsetCounter = new(0, HandleTurn, 0),
+        };
+        Items.Grabbable(pan, ItemId.FryingPan, Model.Cached(StoveModels.Pan),
+            new MeshCollider { Mesh = Model.Cached(StoveModels.PanBowl).Mesh }, Glaze.Enamel());
         var area = new FryingPanArea
         {
             spawnpoint = new Node("Spawnpoint").At(0, 0.22f, 0),
@@ -83,13 +95,20 @@ internal static class StoveStation
     private static Node Hook()
     {
         var hanging = Rotations.FromAngles(90, 180, 0) * Rotations.FromAngles(0, -HandleTurn, 0);
-        var hook = new CounterArea { counterType = CounterType.Hanger, admitedItems = [ItemId.FryingPan], spawnpoint = new Node("Spawnpoint").At(0, 0, -0.85f) };
-        var spot = new Node("PanSpot").OnLayer(Layer.InteractableArea).At(0, -0.22f, -0.03f).Turned(hanging.ToAngles())
-            .With(new SphereCollider { IsZone = true, Radius = 0.5f, Center = Quaternion.Inverse(hanging).Rotate(new Vector3(0, 0.4f, 0)) }, hook);
+        var hook = new CounterArea
+        {
+            counterType = CounterType.Hanger,
+            admitedItems = [ItemId.FryingPan],
+            spawnpoint = new Node("Spawnpoint").At(0, 0, -0.85f),
+        };
+        var zone = new SphereCollider { IsZone = true, Radius = 0.5f, Center = Quaternion.Inverse(hanging).Rotate(Vector3.UnitY * 0.4f) };
+        var spot = new Node("PanSpot").OnLayer(Layer.InteractableArea).At(0, -0.22f, -0.03f).Turned(hanging.ToAngles()).With(zone, hook);
         return new Node("PanHook").With(Model.Cached(StoveModels.Hook).ToStillNode().At(0, 0.5f, 0), spot, hook.spawnpoint);
     }
 
     private static Node Extractor() => new Node("Extractor").With(
-        Model.Cached(StoveModels.Extractor).ToStillNode("Hood", Glaze.Enamel()).With(new BoxCollider { Size = new(2.8f, 1.25f, 0.95f), Center = new(0, 0, -0.48f) }),
-        Model.Cached(StoveModels.Fan).ToNode("Fan").At(0, 0.3f, -0.58f).With(new Autorotate { ejeRotacion = Autorotate.RotateAxis.z, vueltasPorSeg = 0.8f }));
+        Model.Cached(StoveModels.Extractor).ToStillNode("Hood", Glaze.Enamel())
+            .With(new BoxCollider { Size = new(2.8f, 1.25f, 0.95f), Center = new(0, 0, -0.48f) }),
+        Model.Cached(StoveModels.Fan).ToNode("Fan").At(0, 0.3f, -0.58f)
+            .With(new Autorotate { ejeRotacion = Autorotate.RotateAxis.z, vueltasPorSeg = 0.8f }));
 }

@@ -27,16 +27,19 @@ internal static class Buns
 
     private static Model Top(bool halloween, int segments, int seeds)
     {
-        var dome = Outline.Arc(0, 0, 1, 0, 90, 5).Select(point => (Math.Max(0, point.X) * Radius, Shoulder + point.Y * (TopHeight - Shoulder)));
+        var dome = Outline.Arc(0, 0, 1, 0, 90, 5)
+            .Select(point => (Math.Max(0, point.X) * Radius, Shoulder + point.Y * (TopHeight - Shoulder)));
         var crown = Shape.Lathe([(Radius - 0.018f, 0), (Radius - 0.004f, 0.011f), .. dome], segments)
             .Painted(point => (halloween ? PumpkinCrust : Crust).Evaluate(point.Y / TopHeight + Grain.Lumps(point, 0.3f) * 0.05f));
         return halloween ? Pumpkin(crown) : new Model().Add(crown).Add(Grain.Speck(0.016f, 0.009f, 0.007f).Copies(seeds, Seed), Sesame);
 
-        Shape Seed(Shape seed, int index) => OnCrown(seed.Turned(0, Grain.Chance(index) * 360, 0), Grain.Sprinkled(index, seeds, Radius * 0.9f));
+        Shape Seed(Shape seed, int index) =>
+            OnCrown(seed.Turned(0, Grain.Chance(index) * 360, 0), Grain.Sprinkled(index, seeds, Radius * 0.9f));
     }
 
     private static Shape Heel(bool halloween, int segments) => Shape
-        .Lathe([(0, 0), (Radius - 0.045f, 0), (Radius - 0.014f, 0.011f), (Radius - 0.002f, 0.036f), (Radius - 0.004f, 0.056f), (Radius - 0.018f, BottomHeight)], segments)
+        .Lathe([(0, 0), (Radius - 0.045f, 0), (Radius - 0.014f, 0.011f), (Radius - 0.002f, 0.036f),
+            (Radius - 0.004f, 0.056f), (Radius - 0.018f, BottomHeight)], segments)
         .Painted(point => (halloween ? PumpkinCrust : Crust).Evaluate(0.75f * (1 - point.Y / BottomHeight)));
 
     private static Shape CutFace() => Shape.Lathe([(Radius - 0.018f, 0), (0.175f, 0), (0.11f, 0), (0, 0)], Segments)

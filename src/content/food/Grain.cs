@@ -16,7 +16,8 @@ internal static class Grain
     public static float Chance(int index) => Maths.Repeat(MathF.Sin(index * 12.9898f + 4.1f) * 437.585f, 1);
 
     /// <summary>One of a number of points spread evenly over a disc, like the seeds of a sunflower.</summary>
-    public static Vector3 Sprinkled(int index, int count, float radius) => Round(index * GoldenAngle, radius * MathF.Sqrt((index + 0.5f) / count));
+    public static Vector3 Sprinkled(int index, int count, float radius) =>
+        Round(index * GoldenAngle, radius * MathF.Sqrt((index + 0.5f) / count));
 
     public static Vector3 Round(float radians, float radius, float height = 0) =>
         new(MathF.Sin(radians) * radius, height, MathF.Cos(radians) * radius);

@@ -22,7 +22,8 @@ internal static class Sauces
     }
 
     public static Model Bottle(ItemId sauce) => new Model()
-        .Add(Shape.Lathe([(0, 0), (0.098f, 0), (BottleRadius, 0.025f), (BottleRadius, 0.33f), (0.104f, 0.37f), (0.068f, 0.4f)], 14), ColorOf(sauce))
+        .Add(Shape.Lathe([(0, 0), (0.098f, 0), (BottleRadius, 0.025f), (BottleRadius, 0.33f), (0.104f, 0.37f), (0.068f, 0.4f)], 14),
+            ColorOf(sauce))
         .Add(Shape.Lathe([(0.074f, 0.39f), (0.074f, 0.44f), (0.036f, 0.452f), (0.012f, 0.56f), (0, 0.56f)], 10), CapColor(sauce))
         .Add(Shape.Lathe([(BottleRadius + 0.002f, 0.075f), (BottleRadius + 0.002f, 0.305f)], 14), Palette.White)
         .Add(Emblem(sauce).Around(2).At(0, LabelHeight, 0));
@@ -39,7 +40,8 @@ internal static class Sauces
     }
 
     private static Shape Drip(float length) =>
-        Shape.Tube([new(0, 0.004f, 0.2f), new(0, 0.001f, 0.221f), new(0, -length / 2, 0.228f), new(0, -length, 0.228f)], t => 0.011f + 0.003f * t, 5).Scaled(1.5f, 1, 1);
+        Shape.Tube([new(0, 0.004f, 0.2f), new(0, 0.001f, 0.221f), new(0, -length / 2, 0.228f), new(0, -length, 0.228f)],
+            t => 0.011f + 0.003f * t, 5).Scaled(1.5f, 1, 1);
 
     private static Color CapColor(ItemId sauce) => sauce switch
     {

@@ -16,7 +16,8 @@ internal static class Slices
         (float, float)[] chamber = Outline.Rounded([(0, 0.16f), (0.46f, 0.68f), (0, 0.86f), (-0.46f, 0.68f)], 0.16f, 1);
         var seeds = Grain.Speck(0.09f, 0.045f, 0.003f).At(0, 0, 0.58f).Turned(0, 13, 0).Mirrored();
         return new Model()
-            .Add(Shape.Lathe([(0, 0), (0.96f, 0), (1, TomatoThickness / 2), (0.96f, TomatoThickness), (0.88f, TomatoThickness), (0, TomatoThickness)], 16, crease: 179)
+            .Add(Shape.Lathe([(0, 0), (0.96f, 0), (1, TomatoThickness / 2), (0.96f, TomatoThickness),
+                (0.88f, TomatoThickness), (0, TomatoThickness)], 16, crease: 179)
                 .Painted(point => point.Radius() > 0.9f ? TomatoRed : TomatoPulp))
             .Add(Shape.Polygon(chamber).Turned(90, 0, 0).Around(5).At(0, TomatoThickness + 0.001f, 0), TomatoRed.Darker(0.12f))
             .Add(seeds.Around(5).At(0, TomatoThickness + 0.001f, 0), TomatoSeed)
@@ -29,7 +30,8 @@ internal static class Slices
         .Add(Shape.Join(OnionRing(0.115f), OnionRing(0.075f)).Turned(0, 0, 5).At(0, 0.008f, 0.122f).Around(3));
 
     public static Shape OnionRing(float radius) => Shape
-        .Lathe([(radius - 0.002f, 0), (radius, 0.011f), (radius - 0.002f, 0.022f), (radius - 0.008f, 0.022f), (radius - 0.023f, 0.022f), (radius - 0.023f, 0), (radius - 0.002f, 0)], 14)
+        .Lathe([(radius - 0.002f, 0), (radius, 0.011f), (radius - 0.002f, 0.022f), (radius - 0.008f, 0.022f),
+            (radius - 0.023f, 0.022f), (radius - 0.023f, 0), (radius - 0.002f, 0)], 14)
         .Painted(point => point.Radius() > radius - 0.004f ? OnionSkin : OnionFlesh);
 
     public static Model FriedOnion(bool burnt)

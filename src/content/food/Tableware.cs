@@ -16,7 +16,8 @@ internal static class Tableware
     public static readonly Vector3 TrayBurger = new(-0.2f, Floor, 0);
 
     public static Model Plate() => new Model().Add(Shape
-        .Lathe([(0, 0), (0.22f, 0), (0.325f, 0.046f), (0.322f, 0.058f), (0.304f, 0.055f), (0.286f, 0.048f), (0.245f, Floor), (0, Floor)], 24, crease: 75)
+        .Lathe([(0, 0), (0.22f, 0), (0.325f, 0.046f), (0.322f, 0.058f), (0.304f, 0.055f), (0.286f, 0.048f), (0.245f, Floor), (0, Floor)],
+            24, crease: 75)
         .PaintedFaces(point => point.Y > 0.048f && point.Radius() is > 0.284f and < 0.302f ? Palette.Teal.Lighter(0.2f) : Palette.White));
 
     public static Model Tray()
@@ -33,12 +34,14 @@ internal static class Tableware
     /// <summary>The parts of a cup that can't be seen through: foot, rim, straw, and the line to fill it to.</summary>
     public static Model CupFittings() => CupEnds()
         .Add(Shape.Torus(CupMouth - 0.006f, 0.004f, 16, 3).At(0, 0.42f, 0), Palette.Tomato)
-        .Add(Shape.Tube([new(0.03f, 0.09f, 0), new(0.115f, 0.58f, 0), new(0.135f, 0.605f, 0), new(0.2f, 0.625f, 0)], 0.013f, 6), Palette.Mint);
+        .Add(Shape.Tube([new(0.03f, 0.09f, 0), new(0.115f, 0.58f, 0), new(0.135f, 0.605f, 0), new(0.2f, 0.625f, 0)], 0.013f, 6),
+            Palette.Mint);
 
     /// <summary>A cup without its straw, as it waits in a stack.</summary>
     public static Model BareCup() => CupEnds().Add(CupWall());
 
-    public static Model CupWall() => new Model().Add(Shape.Lathe([(CupFoot + 0.008f, 0.095f), (CupMouth, CupHeight)], 16).TwoSided(), Palette.Ice);
+    public static Model CupWall() =>
+        new Model().Add(Shape.Lathe([(CupFoot + 0.008f, 0.095f), (CupMouth, CupHeight)], 16).TwoSided(), Palette.Ice);
 
     /// <summary>A column of drink, one unit deep, that hangs from its fizzy surface.</summary>
     public static Model Drink() => new Model()
@@ -48,7 +51,8 @@ internal static class Tableware
     /// <summary>A cup as one solid model, for pictures. A wedge of fruit or a pair of ice cubes tells the flavours apart.</summary>
     public static Model ServedCup(ItemId flavor) => new Model()
         .Add(CupFittings())
-        .Add(flavor == CupEmpty ? CupWall() : new Model().Add(Drink().ToShape().Scaled(1.03f, 0.48f, 1.03f).At(0, 0.48f, 0), Sauces.ColorOf(flavor)))
+        .Add(flavor == CupEmpty ? CupWall() : new Model()
+            .Add(Drink().ToShape().Scaled(1.03f, 0.48f, 1.03f).At(0, 0.48f, 0), Sauces.ColorOf(flavor)))
         .Add(FlavorEmblem(flavor).At(-0.1f, CupHeight, -0.12f));
 
     /// <summary>The sign of a flavour, upright and about 0.2 across.</summary>

@@ -19,7 +19,8 @@ internal static class Toothpicks
         breed == CustomerBreed.Undefined ? [new()] : [new(), new() { Texture = Animals.Icon(breed), Transparent = true }];
 
     private static Model Flag(Color color) => Tableware.Pick()
-        .Add(Shape.Extrude(Outline.Polar(32, angle => FlagRadius * (1.05f + 0.04f * MathF.Cos(16 * angle))), 0.024f, 0.003f).At(0, FlagHeight, 0), color)
+        .Add(Shape.Extrude(Outline.Polar(32, angle => FlagRadius * (1.05f + 0.04f * MathF.Cos(16 * angle))), 0.024f, 0.003f)
+            .At(0, FlagHeight, 0), color)
         .Add(Shape.Polygon(Outline.Circle(FlagRadius * 0.88f)).At(0, FlagHeight, -0.013f).Around(2), Palette.White);
 
     private static Model Stickers() => new Model().Add(Shape.Quad(FlagRadius * 1.8f, FlagRadius * 1.8f).At(0, FlagHeight, -0.015f).Around(2));

@@ -52,7 +52,8 @@ public sealed class DishRuleTests
     [InlineData(new[] { MidVegan }, new[] { RawMeat }, new[] { Fail.MissVegan })]
     [InlineData(new[] { SmashedMeat }, new[] { DarkMeat }, new[] { Fail.WrongSmashed })]
     [InlineData(new[] { DarkMeat }, new[] { SmashedMeat }, new[] { Fail.WrongSmashed })]
-    [InlineData(new[] { SlicedOnion, MostchupSauce }, new[] { CaramelizedOnion, QuenlinezaSauce }, new[] { Fail.MissOnion, Fail.MissMostchup })]
+    [InlineData(new[] { SlicedOnion, MostchupSauce },
+        new[] { CaramelizedOnion, QuenlinezaSauce }, new[] { Fail.MissOnion, Fail.MissMostchup })]
     [InlineData(new[] { SlicedCheese, SlicedCheese }, new[] { SlicedCheese, StaleCheese }, new Fail[0])]
     [InlineData(new[] { SlicedCheese, SlicedCheese }, new[] { SlicedCheese }, new[] { Fail.MissDoubleCheese })]
     [InlineData(new[] { CupCola }, new[] { CupCola }, new Fail[0])]
@@ -70,13 +71,15 @@ public sealed class DishRuleTests
         var meal = Pantry.Meal(BotBun, BurntOnion, StaleCheese, HoneySauce, TopBun);
 
         Assert.Equal([Fail.BurntFood, Fail.MissSoda, Fail.TrayNotNeeded], OrderChecks.RequiredFails(meal, isTray: true, [CupCola]));
-        Assert.Equal([Fail.ExtraOnion, Fail.ExtraCheese, Fail.ExtraSauce], OrderChecks.AvoidedFails(meal, [SlicedOnion, SlicedTomato, SlicedCheese, KetchupSauce]));
+        Assert.Equal([Fail.ExtraOnion, Fail.ExtraCheese, Fail.ExtraSauce],
+            OrderChecks.AvoidedFails(meal, [SlicedOnion, SlicedTomato, SlicedCheese, KetchupSauce]));
     }
 
     [Fact]
     public void Payment_counts_ordered_extras_hard_work_and_treats()
     {
-        var meal = Pantry.Meal(BotBun, MidVegan, SlicedCheese, CaramelizedOnion, SlicedTomato, MayochupSauce, TopBun, CupCola, CardBoosterMale);
+        var meal = Pantry.Meal(BotBun, MidVegan, SlicedCheese, CaramelizedOnion,
+            SlicedTomato, MayochupSauce, TopBun, CupCola, CardBoosterMale);
         List<ItemId> order = [BotBun, TopBun, SlicedCheese, SlicedCheese, CaramelizedOnion, MayochupSauce, CardBoosterMale];
 
         Assert.Equal(5, meal.GetCorrectContentCount(order));

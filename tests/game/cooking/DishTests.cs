@@ -17,7 +17,8 @@ public sealed class DishTests
 
         Assert.True(tray.dishContent.IsTotallyEmpty());
         Assert.Empty(tray.burgerParent.Children);
-        Assert.Superset(new HashSet<ItemId> { BotBun, SlicedCheese, TopBun, CupLemon }, Scenes.FindAll<GrabableItem>().Select(item => item.itemId).ToHashSet());
+        Assert.Superset(new HashSet<ItemId> { BotBun, SlicedCheese, TopBun, CupLemon },
+            Scenes.FindAll<GrabableItem>().Select(item => item.itemId).ToHashSet());
         Assert.Equal((breed, Cup.Dregs), (game.The<Toothpick>().assignedBreed, game.The<Cup>().fillAmount));
         Assert.Equal(1, Splat.splatsInKitchen);
         Assert.Equal(ResourceLoader.sauceSplatColors[CupLemon], game.The<Splat>().meshTr.Require<MeshRenderer>().Material.Color);

@@ -141,7 +141,8 @@ public sealed class HeatTests
         var (place, receiver) = (game.Grill.grillArea, game.Grill.Cooker.SmashReceiver!);
         place.Offer(RawMeat);
 
-        game.Cook.Take(ItemId.Smasher).GoTo(place.Node.Position).WaitUntil(() => receiver.meatModel!.LocalScale.Y < 0.8f, 2).Face(0, 0).Wait(2);
+        game.Cook.Take(ItemId.Smasher).GoTo(place.Node.Position)
+            .WaitUntil(() => receiver.meatModel!.LocalScale.Y < 0.8f, 2).Face(0, 0).Wait(2);
         Assert.Equal((false, Vector3.One), (receiver.isTotallySmashed, receiver.meatModel!.LocalScale));
 
         game.Cook.AimAt(place.Node.Position).WaitUntil(() => receiver.meatModel.LocalScale.Y < 0.8f, 2);

@@ -60,6 +60,7 @@ public sealed class SodaTests
         Assert.Same(syrup, game.Soda.attachedBigBottle);
         Assert.Equal((None, true, false), (game.Soda.currentSpraying, game.Soda.door.isTotallyClosed, game.Pan.isCooking));
 
-        static string[] Tools() => [.. Scenes.FindAll<GrabableItem>().Select(item => $"{item.itemId} on {item.areaAttachedTo?.Node.Position}").Order()];
+        static string[] Tools() =>
+            [.. Scenes.FindAll<GrabableItem>().Select(item => $"{item.itemId} on {item.areaAttachedTo?.Node.Position}").Order()];
     }
 }

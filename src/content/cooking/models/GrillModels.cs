@@ -50,5 +50,6 @@ public static class GrillModels
         .Add(Shape.Box(0.52f, 0.04f, 0.5f, 0.015f).At(0, -0.02f, -0.25f), Palette.Wood)
         .Add(Shape.Extrude([(0, -0.04f), (0.34f, -0.04f), (0, -0.24f)], 0.04f).Turned(0, 90, 0), Palette.Teal);
 
-    private static Shape Ribs() => Shape.Box(0.04f, 0.024f, 0.7f, 0.008f).Repeated(15, new Vector3(0.081f, 0, 0)).At(0, PlateHeight - 0.013f, 0.07f);
+    private static Shape Ribs() =>
+        Shape.Box(0.04f, 0.024f, 0.7f, 0.008f).Repeated(15, new Vector3(0.081f, 0, 0)).At(0, PlateHeight - 0.013f, 0.07f);
 }

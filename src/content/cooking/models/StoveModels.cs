@@ -27,7 +27,8 @@ public static class StoveModels
 
     /// <summary>A low body with a sloping front panel.</summary>
     public static Model Casing(float width, Color color) => new Model()
-        .Add(Shape.Extrude([(-0.48f, 0.02f), (0.49f, 0.02f), (0.49f, 0.032f), (0.35f, TopHeight), (-0.48f, TopHeight)], width, 0.018f, crease: 30)
+        .Add(Shape.Extrude(
+            [(-0.48f, 0.02f), (0.49f, 0.02f), (0.49f, 0.032f), (0.35f, TopHeight), (-0.48f, TopHeight)], width, 0.018f, crease: 30)
             .Turned(0, 90, 0), color)
         .Add(Shape.Box(width - 0.08f, 0.03f, 0.88f, 0).At(0, 0.015f, 0), Palette.Ink);
 
@@ -35,7 +36,8 @@ public static class StoveModels
     public static Model Dial() => new Model()
         .Add(Shape.Cylinder(0.103f, 0.012f, 0.004f), Palette.Cream)
         .Add(Shape.Disc(0.014f, 8).At(0, 0.008f, 0.086f), Palette.Ink)
-        .Add(Shape.Polygon(Outline.Symmetric((0, -0.04f), (0.026f, -0.028f), (0.028f, 0), (0, 0.055f))).Turned(90, 0, 0).At(0.145f, 0.004f, 0), Palette.Gold);
+        .Add(Shape.Polygon(Outline.Symmetric((0, -0.04f), (0.026f, -0.028f), (0.028f, 0), (0, 0.055f)))
+            .Turned(90, 0, 0).At(0.145f, 0.004f, 0), Palette.Gold);
 
     /// <summary>It points to -X, which is up the panel when it is off, and to the right when it is on.</summary>
     public static Model Knob() => new Model()
@@ -48,7 +50,8 @@ public static class StoveModels
 
     public static Model PanBowl() => new Model()
         .Add(Shape.Lathe([(0, 0), (0.28f, 0), (0.345f, 0.085f), (0.338f, 0.097f), (0.325f, 0.088f), (0.275f, PanFloor), (0, PanFloor)], 24)
-            .PaintedFaces(point => point.Y > 0.086f ? Palette.Chrome : point.Radius() > 0.28f + point.Y * 0.6f ? Palette.Teal.Lighter(0.1f) : PanBlack));
+            .PaintedFaces(point =>
+                point.Y > 0.086f ? Palette.Chrome : point.Radius() > 0.28f + point.Y * 0.6f ? Palette.Teal.Lighter(0.1f) : PanBlack));
 
     public static Model Pan() => PanBowl()
         .Add(Shape.Tube([new(0, 0.065f, -0.32f), new(0, 0.1f, -0.44f)], 0.022f, 6), Palette.Chrome)
@@ -75,11 +78,14 @@ public static class StoveModels
         .Add(Shape.Box(2.9f, 0.035f, 1.02f, 0.012f).At(0, -0.56f, -0.5f), Palette.Tomato)
         .Add(Shape.Box(0.95f, 0.76f, 0.56f, 0.04f).At(0, 0.28f, -0.28f), Palette.Mint)
         .Add(Shape.Box(0.78f, 0.02f, 0.62f, 0).Repeated(3, new Vector3(0.86f, 0, 0)).At(0, -0.64f, -0.5f), Palette.Iron)
-        .Add(Shape.Box(0.035f, 0.02f, 0.56f, 0).Repeated(7, new Vector3(0.1f, 0, 0)).Repeated(3, new Vector3(0.86f, 0, 0)).At(0, -0.65f, -0.5f), Palette.Chrome)
-        .Add(new Model().Add(Shape.Disc(0.25f), Palette.Ink).Add(Shape.Torus(0.25f, 0.028f, 20, 6), Palette.Chrome).Turned(-90, 0, 0).At(0, 0.3f, -0.565f));
+        .Add(Shape.Box(0.035f, 0.02f, 0.56f, 0).Repeated(7, new Vector3(0.1f, 0, 0))
+            .Repeated(3, new Vector3(0.86f, 0, 0)).At(0, -0.65f, -0.5f), Palette.Chrome)
+        .Add(new Model().Add(Shape.Disc(0.25f), Palette.Ink)
+            .Add(Shape.Torus(0.25f, 0.028f, 20, 6), Palette.Chrome).Turned(-90, 0, 0).At(0, 0.3f, -0.565f));
 
     public static Model Fan() => new Model()
-        .Add(Shape.Sphere(0.1f, 8).Scaled(0.6f, 1, 0.08f).Turned(0, 15, 0).At(0, 0.12f, 0).Copies(5, (blade, i) => blade.Turned(0, 0, 72 * i)), Palette.Cream)
+        .Add(Shape.Sphere(0.1f, 8).Scaled(0.6f, 1, 0.08f).Turned(0, 15, 0).At(0, 0.12f, 0)
+            .Copies(5, (blade, i) => blade.Turned(0, 0, 72 * i)), Palette.Cream)
         .Add(Shape.Sphere(0.05f, 8), Palette.Tomato);
 
     private static Vector3 Taper(Vector3 point)

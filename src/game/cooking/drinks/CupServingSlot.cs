@@ -21,7 +21,8 @@ public sealed class CupServingSlot : SlotArea
 
     public void RecoverReception() => blocked = false;
 
-    public override void PlaySound(bool putIn) => audioPlayer.PlaySoundOneShot(putIn ? SoundId.PutOnMetalCounter : SoundId.GetFromMetalCounter);
+    public override void PlaySound(bool putIn) =>
+        audioPlayer.PlaySoundOneShot(putIn ? SoundId.PutOnMetalCounter : SoundId.GetFromMetalCounter);
 
     protected override void OnSettling(GrabableItem item) => sodaMachine.attachedCup = item as Cup;
 

@@ -54,7 +54,8 @@ public sealed class Liquid : Component
         // A rotation has two quaternions; the one with a negative W would read as the long way round.
         turn = turn.W < 0 ? -turn : turn;
         var halfAngle = MathF.Acos(turn.W);
-        return new Vector3(turn.X, turn.Y, turn.Z) * 2 * halfAngle / (MathF.Sin(halfAngle) * (Time.Delta > 0 ? Time.Delta : Time.UnscaledDelta));
+        return new Vector3(turn.X, turn.Y, turn.Z) * 2 * halfAngle / (
+            MathF.Sin(halfAngle) * (Time.Delta > 0 ? Time.Delta : Time.UnscaledDelta));
     }
 
     public MeshRenderer? GetMeshAndRenderer() => rend ??= Node.Get<MeshRenderer>();

@@ -22,7 +22,8 @@ public sealed class StoveArea : SlotArea
         coverTween = Cover.FadeTo(this, on ? 0 : 1, FadeSeconds);
     }
 
-    public override void PlaySound(bool putIn) => audioPlayer.PlaySoundOneShot(putIn ? SoundId.PutOnMetalCounter : SoundId.GetFromMetalCounter);
+    public override void PlaySound(bool putIn) =>
+        audioPlayer.PlaySoundOneShot(putIn ? SoundId.PutOnMetalCounter : SoundId.GetFromMetalCounter);
 
     protected override void OnTaken(GrabableItem item) => PlaySound(putIn: false);
 }
