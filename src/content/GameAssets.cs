@@ -11,6 +11,7 @@ public static class GameAssets
             .. Stations.Templates,
 
             // Fixtures and supplies
+            .. Fixtures.Templates,
             KitchenRadio.Template,
 
             // Customers' things and cards

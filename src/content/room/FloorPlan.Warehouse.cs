@@ -22,6 +22,7 @@ public static partial class FloorPlan
     public static readonly Place SmallCrate = new(new(WarehouseLeft + 0.45f, LowerRack, -5), AtLeft, new(0.8f, 0.6f, 0.7f));
 
     public static readonly Place Freezer = new(new(WarehouseRight - 0.62f, 0, -6), AtRight, new(2.3f, 1.2f, 1.2f));
+    public static readonly Place BurgerHistory = OnWall(-0.3f, 2.3f, WarehouseFront, AtFront, 0.7f, 0.9f, 0.05f);
 
     private static Place[] RackRow(float height) =>
         new Place(new(1.65f, height, WarehouseBack + RackDepth / 2), AtBack, new(1, 0.95f, 0.9f)).Row(5, 1.16f);

@@ -24,6 +24,7 @@ public static class KitchenScene
         scene.Add(MobileCanvas.Template.Build());
 
         // Fixtures and storage
+        Fixtures.AddTo(scene);
         KitchenRadio.AddTo(scene);
 
         // Cooking

@@ -11,7 +11,7 @@ public sealed class Cardbox : GrabableItem
 
     public required ItemId contentId;
 
-    /// <summary>Its children are the units.</summary>
+    /// <summary>Its children are the units. Under closed flaps it is switched off, to spare the renderer.</summary>
     public required Node contentMesh;
 
     /// <summary>Units are copied out of it, so that it never empties.</summary>
@@ -66,7 +66,8 @@ public sealed class Cardbox : GrabableItem
             sequence.Join(flap.RotateLocalTo(new Vector3(0, 0, side * angle), seconds).Eased(ease));
         }
 
-        openSeq = sequence;
+        contentMesh.Active = true;
+        openSeq = sequence.Then(() => contentMesh.Active = open);
     }
 
     public void LerpToItemBox(ItemBox itemBox)
@@ -110,6 +111,7 @@ public sealed class Cardbox : GrabableItem
             coverAxisL?.LocalRotation = Quaternion.Identity;
             coverAxisR?.LocalRotation = Quaternion.Identity;
             contentMesh.LocalScale = new Vector3(1, SunkHeight, 1);
+            contentMesh.Active = false;
         }
 
         itemsInBox = [.. contentMesh.Children];
