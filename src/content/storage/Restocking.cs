@@ -8,7 +8,10 @@ public static class Restocking
     /// <summary>Records every item placed in the scene so far, as the kitchen's or as the warehouse's.</summary>
     public static void AddTo(SceneParts scene)
     {
-        var inWarehouse = scene.All<GrabableItem>().ToLookup(item => FloorPlan.Warehouse.Contains(item.Node.Position));
+        // The bottle in the soda machine outlasts a restock, so it needs no successor.
+        var inWarehouse = scene.All<GrabableItem>()
+            .Where(item => item.Node.GetInParents<SodaMachine>() is null)
+            .ToLookup(item => FloorPlan.Warehouse.Contains(item.Node.Position));
         scene.Add(new GrabbableItemsRestocker
         {
             kitchenItemsToRestock = [.. inWarehouse[false]],

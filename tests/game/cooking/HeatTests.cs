@@ -110,7 +110,7 @@ public sealed class HeatTests
         var pan = game.Pan;
         game.Cook.LightStove().WaitUntil(() => pan.isOnFire).Take(pan).GoTo(FloorPlan.Sink.Position).Throw(FloorPlan.Sink.Position).Wait(0.5);
 
-        game.Cook.UseUntil(game.The<Sink>(), () => Scenes.FindAll<Fireball>().Count() == 8, timeoutSeconds: 2.2);
+        game.Cook.UseUntil(game.The<Sink>(), () => Scenes.FindAll<Fireball>().Length == 8, timeoutSeconds: 2.2);
 
         game.Wait(19.5);
         Assert.True(pan.isOnFire);
