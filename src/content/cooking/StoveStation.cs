@@ -37,8 +37,8 @@ internal static class StoveStation
     private static Node[] Burner(int index, GrabableItem vessel)
     {
         var side = index * 2 - 1;
-        var coil = Model.Cached(StoveModels.Coil);
-        var cover = coil.ToNode("Cover", new Material { Color = Palette.DarkSteel, Transparent = true }).At(0, 0.003f, 0);
+        var coil = Model.Cached(StoveModels.Coil, 0.016f);
+        var cover = Model.Cached(StoveModels.Coil, 0.021f).ToNode("Cover", new Material { Color = Palette.DarkSteel, Transparent = true });
         var burner = new StoveArea
         {
             stoveDarkCover = cover.Require<MeshRenderer>(),

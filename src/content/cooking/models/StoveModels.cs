@@ -45,8 +45,8 @@ public static class StoveModels
         .Add(Shape.Box(0.14f, 0.05f, 0.04f, 0.014f).At(0, 0.055f, 0), Palette.Iron)
         .Add(Shape.Box(0.055f, 0.008f, 0.018f, 0).At(-0.036f, 0.079f, 0), Palette.White);
 
-    public static Model Coil() => new Model()
-        .Add(Shape.Tube([.. Enumerable.Range(0, 58).Select(i => Grain.Round(i * 0.42f, 0.04f + i * 0.0038f))], 0.018f, 4).Scaled(1, 0.6f, 1));
+    public static Model Coil(float thickness) => new Model()
+        .Add(Shape.Tube([.. Enumerable.Range(0, 58).Select(i => Grain.Round(i * 0.42f, 0.04f + i * 0.0038f))], thickness, 4).Scaled(1, 0.6f, 1));
 
     public static Model PanBowl() => new Model()
         .Add(Shape.Lathe([(0, 0), (0.28f, 0), (0.345f, 0.085f), (0.338f, 0.097f), (0.325f, 0.088f), (0.275f, PanFloor), (0, PanFloor)], 24)
