@@ -5,12 +5,6 @@ public sealed partial class Cook
 {
     private const double SettleSeconds = 0.25;
 
-    /// <summary>Places in a collider's box to try aiming at, the middle first.</summary>
-    private static readonly Vector3[] AimOffsets =
-    [
-        .. from y in new[] { 0, 0.7f, -0.7f } from x in new[] { 0, 0.7f, -0.7f } from z in new[] { 0, 0.7f, -0.7f } select new Vector3(x, y, z),
-    ];
-
     public GrabableItem? Held => Hand.itemOnGrab;
 
     private static HandManager Hand => HandManager.instance;
@@ -26,9 +20,9 @@ public sealed partial class Cook
         // Things swing and roll while the cook walks, so the view is judged again on arrival.
         for (var tries = 0; tries < 3; tries++)
         {
-            WalkTo(SpotFor(thing) ?? Footing.Before(thing.Node.Position).First());
-            AimAt(VisiblePoint(thing, Eye) ?? thing.Node.Position).Pause();
-            if (Hand.ItemOnHover == thing || AreInOneBox(Hand.ItemOnHover, thing))
+            WalkTo(Sight.SpotFor(thing) ?? Footing.Before(thing.Node.Position).First());
+            AimAt(Sight.Onto(thing, Eye) ?? thing.Node.Position).Pause();
+            if (Sight.IsAsGoodAs(Hand.ItemOnHover, thing))
             {
                 return this;
             }
@@ -63,24 +57,47 @@ public sealed partial class Cook
         var stored = Scenes.FindAll<StoragedItem>().Where(unit => unit.itemId == kind);
         var loose = Scenes.FindAll<GrabableItem>().Where(item => item.itemId == kind);
         var candidates = stored.OrderBy(DistanceTo).Concat<InteractableItem>(loose.OrderBy(DistanceTo)).ToList();
-        if (candidates is [StoragedItem { container: ItemBoxInsideFridge box }, ..] && !box.CanBeRefilledManually())
+        if (candidates is [StoragedItem { container: { } box }, ..])
         {
-            Use(Scenes.Find<FridgeDoor>()!).Wait(1);
+            OpenUp(box);
         }
 
-        return Take(candidates.Find(thing => SpotFor(thing) is not null) ?? throw Failure($"sees no {kind} within reach"));
+        return Take(candidates.Find(thing => Sight.SpotFor(thing) is not null) ?? throw Failure($"sees no {kind} within reach"));
+    }
+
+    /// <summary>Opens the door or the lid that a drop place is behind, if there is one and it is shut. The hand must be empty.</summary>
+    public Cook OpenUp(InteractableArea place)
+    {
+        var freezer = Scenes.Find<Freezer>();
+        var zone = place.Node.Get<Collider>();
+        InteractableItem? door = place switch
+        {
+            ItemBoxInsideFridge { fridgeDoor: { isOpen: false } fridge } => fridge,
+            Trash { trashCover: { isOpen: false, IsRunning: true } lid } => lid,
+            CounterArea when place.Node.GetInParents<SodaMachine>()?.Node.GetInChildren<SodaMachineDoor>() is { isOpen: false } hatch => hatch,
+            _ when freezer is { currentDoorState: not FreezerDoorState.Open1 } && zone == freezer.areaTrigger1 => Handle(freezer.door1),
+            _ when freezer is { currentDoorState: not FreezerDoorState.Open2 } && zone == freezer.areaTrigger2 => Handle(freezer.door2),
+            _ => null,
+        };
+        return door is null ? this : Use(door).Wait(1);
+
+        static InteractableItem? Handle(Node lid) => lid.GetInChildren<InteractableItem>();
     }
 
     /// <summary>Carries the held item to a drop place, and lets go of it there.</summary>
-    public Cook PutOn(InteractableArea place) => WalkTo(Footing.Before(place.Node.Position).First()).PutFromHereOn(place);
+    public Cook PutOn(InteractableArea place) => WalkTo(Footing.Before(place.Node.Position).First())
+        .AimAt(Sight.Into(place, Eye) ?? place.Node.Position)
+        .Wait(SettleSeconds)
+        .LetGoOn(place);
 
     /// <summary>For the place that a pan, a board or a plate carries.</summary>
     public Cook PutOn(Component carrier) => PutOn(carrier.Node.GetInChildren<InteractableArea>() ?? throw Failure($"can put nothing on {carrier}"));
 
-    public Cook PutFromHereOn(InteractableArea place)
+    /// <summary>Presses Right with the aim as it is, and sees the item arrive.</summary>
+    public Cook LetGoOn(InteractableArea place)
     {
         var item = Held ?? throw Failure($"has nothing to put on {place}");
-        Throw(place.Node.Position);
+        Click(MouseButton.Right);
         for (var frames = Game.FramesPerSecond; frames > 0 && item.IsAlive() && item.areaAttachedTo is null; frames--)
         {
             Game.Step();
@@ -93,20 +110,6 @@ public sealed partial class Cook
 
     /// <summary>Aims at a point from where the cook stands, and presses Right.</summary>
     public Cook Throw(Vector3 at) => AimAt(at).Wait(SettleSeconds).Click(MouseButton.Right);
-
-    /// <summary>A box gives out its first unit whichever is clicked, so one is as good as another.</summary>
-    private static bool AreInOneBox(InteractableItem? one, InteractableItem other) =>
-        (one, other) is (StoragedItem { container: ItemBox box }, StoragedItem unit) && unit.container == box;
-
-    private static Vector3? VisiblePoint(InteractableItem thing, Vector3 eye) => thing.Node.GetAll<Collider>()
-        .SelectMany(collider => AimOffsets.Select(offset => (Vector3?)(collider.Bounds.Center + collider.Bounds.Extents * offset)))
-        .FirstOrDefault(point =>
-            Physics.Raycast(new Ray(eye, (point!.Value - eye).Normalized()), Hand.interactableDist - 0.1f, Hand.layerMask, out var hit)
-            && hit.Collider.Node == thing.Node);
-
-    private static Vector3? SpotFor(InteractableItem thing) => Footing.Before(thing.Node.Get<Collider>()?.Bounds.Center ?? thing.Node.Position)
-        .Select(spot => (Vector3?)spot)
-        .FirstOrDefault(spot => VisiblePoint(thing, spot!.Value + Vector3.UnitY * PlayerRig.EyeHeight) is not null);
 
     private float DistanceTo(Component thing) => Vector3.Distance(Eye, thing.Node.Position);
 }

@@ -19,6 +19,7 @@ internal static class PlatingStation
             .OnceOwned(Unlockable.Tray));
         scene.Add(Pile(new ItemBox { admitedItems = [CupEmpty] }, FloorPlan.Cups, HolderModels.CupMat, Cups, StackedCup)
             .OnceOwned(Unlockable.DrinkMachine));
+        scene.Add(Zones.Counter(FloorPlan.ToothpickJar, CounterType.Wood, ItemId.ToothpickJar).OnceOwned(Unlockable.ToothpickJar));
         scene.Add(Jar().Node.At(FloorPlan.ToothpickJar).OnceOwned(Unlockable.ToothpickJar));
         foreach (var (sauce, place) in Ingredients.Bottles.Zip(FloorPlan.Sauces))
         {

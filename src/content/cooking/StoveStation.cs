@@ -48,7 +48,7 @@ internal static class StoveStation
         var glow = new Node("Glow").At(0, 0.03f, 0).Inactive().With(new ParticleSystem(CookingEffects.HeatShimmer));
         return
         [
-            Zones.Drop(burner, 0.76f, 0.8f).At(side * StoveModels.BurnerOffset, StoveModels.TopHeight + 0.035f, StoveModels.BurnerDepth).With(
+            Zones.Drop(burner, 0.76f, 0.8f, 0.5f).At(side * StoveModels.BurnerOffset, StoveModels.TopHeight + 0.035f, StoveModels.BurnerDepth).With(
                 new Node("Ring").At(0, -0.014f, 0).With(coil.ToNode("Hot", new Material { Color = Palette.Orange, Unlit = true }), cover),
                 glow,
                 new ShownWhile(() => burner.isStoveOn, glow),

@@ -31,6 +31,7 @@ public static class MobileCanvas
                 Button("Crouch", MoveFace, TouchPictures.Crouch, Icons.KeyCap("C"), MoveSize, new(-232, 105)).Keep(out UI_Selectable crouch),
                 Button("Run", MoveFace, TouchPictures.Run, Icons.KeyCap("Shift"), MoveSize, new(-99, 105)).Keep(out UI_Selectable run)));
         run.mark = run.Node.AddChild(new Node("Mark") { Active = false }).Add(new Image(TouchPictures.SwitchedOn));
+        run.mark.Node.SiblingIndex = 0;
 
         return Widgets.Screen("MobileCanvas", CanvasOrder.TouchControls).With(
             controls,

@@ -3,7 +3,7 @@ namespace Quenlos.Content;
 /// <summary>The crosshair and the countdown ring around it.</summary>
 public static class ReticleCanvas
 {
-    private static readonly Sprite Dot = Picture.Sprite(24, 24, p => p.Circle(12, 12, 7, Color.White.Outlined(Palette.Ink, 3)));
+    private static readonly Sprite Dot = Picture.Sprite(24, 24, p => p.Circle(12, 12, 6.5f, Color.White.Outlined(Color.Black, 4.5f)));
 
     private static readonly Sprite Ring = Picture.Sprite(96, 96, p => p
         .Circle(48, 48, 38, Palette.Teal.Stroke(17))
@@ -11,7 +11,7 @@ public static class ReticleCanvas
 
     public static Node Build()
     {
-        var crosshair = new Node("Crosshair").Sized(22, 22).With(new Image(Dot) { Alpha = 0.33f });
+        var crosshair = new Node("Crosshair").Sized(24, 24).With(new Image(Dot) { Alpha = 0.33f });
         var ring = new Image(Ring) { Fill = FillMode.Clockwise };
         return Widgets.Screen("ReticleCanvas", CanvasOrder.Reticle).With(
             crosshair,

@@ -2,7 +2,7 @@ namespace Quenlos.Kitchen;
 
 /// <summary>
 /// The small zone by which an item finds drop areas, so that a wide tray touches no more of them than a tomato does.
-/// In the hand it reaches out to the crosshair whenever that rests on a place for the item: nobody has to judge depth.
+/// In the hand it reaches out to the place for the item that the player is looking at: nobody has to judge depth.
 /// </summary>
 public sealed class DropProbe : Component
 {
@@ -22,9 +22,9 @@ public sealed class DropProbe : Component
 
     protected override void PhysicsTick()
     {
-        if (item.isGrabbed && AimedPoint() is { } point && IsPlaceForItem(point))
+        if (item.isGrabbed && AimedPlace() is { } place)
         {
-            Node.Position = point;
+            Node.Position = place.Bounds.Center;
         }
         else if (Node.LocalPosition != home)
         {
@@ -32,37 +32,57 @@ public sealed class DropProbe : Component
         }
     }
 
-    private Vector3? AimedPoint()
+    /// <summary>The zone in which the crosshair rests, or else the one it looks most squarely through, like a gap on a shelf.</summary>
+    private Collider? AimedPlace()
     {
         var hand = HandManager.instance;
         var sight = new Ray(hand.playerCam.Node.Position, hand.playerCam.Node.Forward);
-        var reach = hand.interactableDist;
-        while (Physics.Raycast(sight, reach, Surfaces, out var hit, hitZones: false))
+        var depth = ClearDepth(sight, hand.interactableDist);
+
+        zones.Clear();
+        Physics.Overlap(new Bounds(sight.PointAt(depth), new Vector3(PastSurface)), Areas, zones);
+        if (Squarest(sight) is { } restedIn)
+        {
+            return restedIn;
+        }
+
+        for (var passed = 0f; Physics.Raycast(sight with { Origin = sight.PointAt(passed) }, depth - passed, Areas, out var hit);)
+        {
+            zones.Add(hit.Collider);
+            passed += hit.Distance + PastSurface;
+        }
+
+        return Squarest(sight);
+    }
+
+    /// <summary>How far the view reaches before it meets something solid other than the item.</summary>
+    private float ClearDepth(Ray sight, float reach)
+    {
+        for (var passed = 0f; Physics.Raycast(sight with { Origin = sight.PointAt(passed) }, reach - passed, Surfaces, out var hit, hitZones: false);)
         {
             if (!hit.Collider.Node.IsWithin(item.Node))
             {
-                return hit.Point;
+                return passed + hit.Distance;
             }
 
-            sight = new Ray(sight.PointAt(hit.Distance + PastSurface), sight.Direction);
-            reach -= hit.Distance + PastSurface;
+            passed += hit.Distance + PastSurface;
         }
 
-        return null;
+        return reach;
     }
 
-    private bool IsPlaceForItem(Vector3 point)
+    private Collider? Squarest(Ray sight)
     {
-        zones.Clear();
-        Physics.Overlap(new Bounds(point, new Vector3(PastSurface)), Areas, zones);
+        (Collider? Zone, float Angle) best = (null, float.MaxValue);
         foreach (var zone in zones)
         {
-            if (zone.Node.Get<InteractableArea>() is { } area && area.IsAdmitedItem(item) && !zone.Node.IsWithin(item.Node))
+            var angle = Maths.Angle(sight.Direction, zone.Bounds.Center - sight.Origin);
+            if (angle < best.Angle && zone.Node.Get<InteractableArea>()?.IsAdmitedItem(item) == true && !zone.Node.IsWithin(item.Node))
             {
-                return true;
+                best = (zone, angle);
             }
         }
 
-        return false;
+        return best.Zone;
     }
 }

@@ -14,7 +14,8 @@ public abstract class SlotArea : InteractableArea
     /// <summary>Most slots take an item that was created on them without a bounce or a sound.</summary>
     protected virtual bool AlwaysLandsLoudly => false;
 
-    public override bool HasFreeSlot(GrabableItem receivedItem) => attachedItem is null;
+    /// <summary>A pan that the grill has replaced is only switched off, and takes no room.</summary>
+    public override bool HasFreeSlot(GrabableItem receivedItem) => attachedItem is not { Node.Active: true };
 
     public override bool ReceiveItem(GrabableItem receivedItem)
     {
