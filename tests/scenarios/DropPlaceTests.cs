@@ -2,7 +2,7 @@ namespace Quenlos.Tests;
 
 public sealed class DropPlaceTests
 {
-    private const int FewestPlaces = 25;
+    private const int FewestPlaces = 45;
     private static readonly Vector3 Sloppiness = new(0.18f, 0, 0.18f);
 
     public enum Stance

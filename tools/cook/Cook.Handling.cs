@@ -85,10 +85,9 @@ public sealed partial class Cook
     }
 
     /// <summary>Carries the held item to a drop place, and lets go of it there.</summary>
-    public Cook PutOn(InteractableArea place) => WalkTo(Footing.Before(place.Node.Position).First())
-        .AimAt(Sight.Into(place, Eye) ?? place.Node.Position)
-        .Wait(SettleSeconds)
-        .LetGoOn(place);
+    public Cook PutOn(InteractableArea place) => WalkTo(Footing.Before(place.Node.Position).First()).PutFromHereOn(place);
+
+    public Cook PutFromHereOn(InteractableArea place) => AimAt(Sight.Into(place, Eye) ?? place.Node.Position).Wait(SettleSeconds).LetGoOn(place);
 
     /// <summary>For the place that a pan, a board or a plate carries.</summary>
     public Cook PutOn(Component carrier) => PutOn(carrier.Node.GetInChildren<InteractableArea>() ?? throw Failure($"can put nothing on {carrier}"));

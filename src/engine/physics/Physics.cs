@@ -39,6 +39,20 @@ public static class Physics
         return hit.Collider is not null;
     }
 
+    /// <summary>Adds the colliders that a ray passes into to a list, in no particular order.</summary>
+    public static void RaycastAll(Ray ray, float reach, LayerMask layers, List<Collider> found)
+    {
+        var span = new Bounds(ray.Origin, Vector3.Zero).Including(ray.PointAt(reach));
+        foreach (var candidate in World.Current.Physics.UpdatedColliders())
+        {
+            if (candidate.Bounds.Intersects(span) && layers.Contains(candidate.Layer)
+                && candidate.InWorld.IsHitBy(ray, out var distance, out _) && distance <= reach)
+            {
+                found.Add(candidate.Collider);
+            }
+        }
+    }
+
     /// <summary>Adds the colliders that reach into a box to a list.</summary>
     public static void Overlap(Bounds box, LayerMask layers, List<Collider> found)
     {

@@ -46,12 +46,7 @@ public sealed class DropProbe : Component
             return restedIn;
         }
 
-        for (var passed = 0f; Physics.Raycast(sight with { Origin = sight.PointAt(passed) }, depth - passed, Areas, out var hit);)
-        {
-            zones.Add(hit.Collider);
-            passed += hit.Distance + PastSurface;
-        }
-
+        Physics.RaycastAll(sight, depth, Areas, zones);
         return Squarest(sight);
     }
 
