@@ -36,6 +36,28 @@ public sealed partial class Cook
         return order;
     }
 
+    /// <summary>Throws away the slices left over from earlier customers, which are no longer fresh.</summary>
+    public Cook BinLeftovers()
+    {
+        while (FindLeftover() is { } leftover)
+        {
+            Bin(leftover);
+        }
+
+        return this;
+    }
+
+    public Cook Bin(InteractableItem thing)
+    {
+        var lid = Scenes.Find<TrashCover>() ?? throw Failure("has no bin");
+        if (!lid.isOpen)
+        {
+            Use(lid).Wait(1);
+        }
+
+        return Take(thing).PutOn(Scenes.Find<Trash>()!);
+    }
+
     /// <summary>Carries <see cref="Dish"/> to the bar counter.</summary>
     public Cook Serve() => Take(Dish).PutOn(CounterArea.barCounter!);
 
@@ -47,7 +69,11 @@ public sealed partial class Cook
     public Cook CollectCoins() => CounterCoins.instance.coinsInCounter > 0 ? Use(CounterCoins.instance) : this;
 
     /// <summary>A whole visit: reads the next order, makes it, serves it, reads the review and takes the money.</summary>
-    public Cook ServeNextCustomer() => OpenShutter().AwaitCustomer().Make(ReadOrder()).Serve().CloseReview().CollectCoins();
+    public Cook ServeNextCustomer() => OpenShutter().AwaitCustomer().BinLeftovers().Make(ReadOrder()).Serve().CloseReview().CollectCoins();
+
+    private static InteractableItem? FindLeftover() =>
+        (InteractableItem?)Scenes.FindAll<StoragedItem>().FirstOrDefault(unit => unit.container is CuttingArea { hasUnfreshItem: true })
+        ?? Scenes.FindAll<GrabableItem>().FirstOrDefault(item => item.isUnfresh);
 
     private static OrderCell Recognise(MenuIngredientSingleDisplay display) => Enum.GetValues<ItemId>()
         .SelectMany(id => Enumerable.Range(0, 3).Select(units => new OrderCell(id, units)))

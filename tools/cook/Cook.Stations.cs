@@ -14,6 +14,9 @@ public sealed partial class Cook
 
     public Cook Turn(HeatKnob knob, bool on) => knob.isTurnedOn == on ? this : Use(knob);
 
+    /// <summary>Cheese goes stale in a fridge that is left open.</summary>
+    public Cook ShutFridge() => FridgeDoor.instance is { isOpen: true } door ? Use(door) : this;
+
     /// <summary>Gets any layer of a burger ready, from wherever it starts.</summary>
     public Cook Prepare(ItemId layer) => layer switch
     {

@@ -37,7 +37,7 @@ public static class Customer
             headExploder = headExploder,
             arms = rig.Arms,
             armsRisedRotation = new Vector3(-95, 0, 0),
-            dishAnchor = rig.Root.AddChild(new Node("DishAnchor").At(0, 1.5f, 0.82f)),
+            dishAnchor = rig.Root.AddChild(new Node("DishAnchor").At(0, 1.42f, 0.86f)),
             emotions = MoodEffects.AddTo(rig),
             headMF = rig.HeadMesh,
             bodyMF = rig.BodyMesh,
