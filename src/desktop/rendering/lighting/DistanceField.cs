@@ -34,7 +34,7 @@ internal sealed class DistanceField(CellGrid grid)
         const float Far = 1.1f;
         var outwards = (centre - nearest[cell]) / Math.Max(distances[cell], 1e-4f);
         var closed = Vector2.Max(Vector2.One - new Vector2(At(centre + outwards * Near) / Near, At(centre + outwards * Far) / Far), default);
-        return closed.LengthSquared() / 2;
+        return closed.LengthSquared() / 2 * Math.Clamp(1.5f - distances[cell] / Near, 0, 1);
     }
 
     /// <summary>Cells beside a surface find their nearest point on it, and then pass it on to their neighbours.</summary>

@@ -7,7 +7,7 @@ public sealed class MeshCollider : Collider
 {
     private const int Meridians = 12;
     private static readonly float[] Latitudes = [-80, -40, 0, 40, 80];
-    private static readonly ConditionalWeakTable<Mesh, Vector3[]> Hulls = [];
+    private static readonly ConditionalWeakTable<Mesh, Hull> Hulls = [];
 
     public Mesh? Mesh
     {
@@ -20,14 +20,14 @@ public sealed class MeshCollider : Collider
         : new(Center, Vector3.Zero);
 
     // A few dozen corners collide as well as a model's thousands, and rest more quietly.
-    private static Vector3[] OutermostPoints(Mesh mesh)
+    private static Hull OutermostPoints(Mesh mesh)
     {
-        var points = Array.ConvertAll(mesh.Vertices, vertex => vertex.Position - mesh.Bounds.Center);
+        var points = new Hull(Array.ConvertAll(mesh.Vertices, vertex => vertex.Position - mesh.Bounds.Center));
         var proportions = Vector3.Max(mesh.Bounds.Extents, new Vector3(0.001f));
         var directions = Latitudes
             .SelectMany(pitch => Enumerable.Range(0, Meridians).Select(i => Rotations.FromAngles(pitch, i * 360f / Meridians, 0)))
             .Select(rotation => rotation.Rotate(Vector3.UnitZ))
             .Concat([Vector3.UnitY, -Vector3.UnitY]);
-        return [.. directions.Select(direction => ConvexGeometry.Furthest(points, direction / proportions)).Distinct()];
+        return new Hull([.. directions.Select(direction => points.Furthest(direction / proportions)).Distinct()]);
     }
 }

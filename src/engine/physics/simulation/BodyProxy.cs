@@ -6,6 +6,8 @@ namespace Quenlos.Engine;
 /// <summary>Keeps a body's component, its node and the solver's body in agreement on both sides of every step.</summary>
 internal sealed class BodyProxy(Rigidbody body)
 {
+    // Sweeping costs ten times what a plain contact does, so it is kept for bodies fast enough to skip a surface.
+    private const float SweptSpeed = 2.5f;
     private const float TopSpeed = 40;
     private const float TopSpin = 20;
     private const float RestingSpeed = 0.08f;
@@ -131,6 +133,7 @@ internal sealed class BodyProxy(Rigidbody body)
         var spring = body.Node.Get<SpringJoint>() is { IsTied: true } joint ? joint : null;
         SetFriction(spring is null ? body.Friction : 0);
         solved.Restitution = spring is null ? body.Bounciness : 0;
+        solved.EnableCcd = spring is not null || body.Velocity.Length() > SweptSpeed;
         solved.AffectedByGravity = spring is null && body.UseGravity;
         solved.Damping = (spring is null ? 1 - MathF.Exp(-body.Drag * step) : 0, 1 - MathF.Exp(-body.AngularDrag * step));
 
@@ -190,7 +193,6 @@ internal sealed class BodyProxy(Rigidbody body)
         var inertia = new JSymmetricMatrix { M11 = squares.Y + squares.Z, M22 = squares.X + squares.Z, M33 = squares.X + squares.Y };
         solved.MotionType = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         solved.AllowedMotion = body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
-        solved.EnableCcd = !body.IsKinematic;
         solved.SetMassInertia(inertia, body.Mass);
         solved.SetActivationState(true);
         JumpToNode();

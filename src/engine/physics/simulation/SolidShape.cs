@@ -13,11 +13,4 @@ internal sealed class SolidShape(ColliderProxy proxy) : RigidBodyShape
     public override void SupportMap(in JVector direction, out JVector result) => Placed.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => Placed.GetCenter(out point);
-
-    public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
-    {
-        var pose = Matrix4x4.CreateFromQuaternion(orientation) with { Translation = position };
-        var bounds = Placed.Bounds.Transformed(pose);
-        box = new JBoundingBox(bounds.Min, bounds.Max);
-    }
 }
