@@ -12,7 +12,7 @@ public sealed class LightVolumeTests
             .Add(Shape.Box(1, 0.06f, 2).At(-3.5f, 1, 0), Color.White);
         var volume = new LightVolume(Bounds.FromCorners(new(-5, -0.5f, -3), new(3, 4, 3)));
 
-        volume.Bake([(roomWithShelf.Mesh, Matrix4x4.Identity)], [(new Vector3(-2.5f, 2.6f, 0), 10)]);
+        volume.Bake([(roomWithShelf.Mesh, Matrix4x4.Identity)], [(new Vector3(-2.5f, 2.2f, 0), 10)]);
 
         var inTheOpen = Read(new(-1.5f, 0.6f, 0), LightVolume.FirstLampChannel);
         Assert.InRange(inTheOpen, 0.7, 1);

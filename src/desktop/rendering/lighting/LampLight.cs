@@ -11,7 +11,7 @@ internal sealed class LampLight(CellGrid grid, DistanceField field)
     private const float NookDarkness = 0.85f;
 
     // A lamp's own shade and cord would otherwise put the whole room in shadow.
-    private const float LampClearing = 0.9f;
+    private const float LampClearing = 0.6f;
 
     private readonly float[] straight = new float[grid.Count];
     private readonly float[] bounced = new float[grid.Count];
