@@ -61,7 +61,9 @@ public sealed record LaunchSettings
             : throw new LaunchException($"'{name}' is not one of the languages: {string.Join(", ", Enum.GetNames<Languages>())}.");
 
     private static (int, int) ParseSize(string text) =>
-        text.Split('x', 'X') is [var first, var second] && IsSide(first, Window.LeastWidth, out var width) && IsSide(second, Window.LeastHeight, out var height)
+        text.Split('x', 'X') is [var first, var second]
+        && IsSide(first, Window.LeastWidth, out var width)
+        && IsSide(second, Window.LeastHeight, out var height)
             ? (width, height)
             : throw new LaunchException($"'{text}' is not a size from {Window.LeastWidth}x{Window.LeastHeight} to {LargestSide}x{LargestSide}.");
 

@@ -82,7 +82,7 @@ public sealed class Renderer
 
     private void DrawViews(bool exact)
     {
-        gpu.BeginFrame();
+        gpu.BeginFrame(exact);
         survey.Take(World.Current.Graphics);
         World.Current.Ui.Draw(inWorld, onScreen);
         gpu.Scissor(null);

@@ -3,9 +3,12 @@ namespace Quenlos.Desktop;
 /// <summary>What one camera sees in this frame. Here the left-handed world becomes OpenGL's clip space.</summary>
 internal readonly struct View
 {
+    private readonly Matrix4x4 columns;
+
     public View(Camera camera)
     {
-        (Eye, Rotation, Pixels, HalfExtent, Near) = (camera.Node.Position, camera.Node.Rotation, camera.PixelRect, camera.HalfExtent, camera.Near);
+        (Eye, Rotation) = (camera.Node.Position, camera.Node.Rotation);
+        (Pixels, HalfExtent, Near) = (camera.PixelRect, camera.HalfExtent, camera.Near);
         var depth = camera.Far - Near;
         var projection = new Matrix4x4(
             1 / HalfExtent.X, 0, 0, 0,
@@ -15,8 +18,6 @@ internal readonly struct View
         ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * projection;
         columns = Matrix4x4.Transpose(ToClip);
     }
-
-    private readonly Matrix4x4 columns;
 
     public Vector3 Eye { get; }
 

@@ -14,6 +14,11 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
 
     public bool Repeats { get; init; }
 
+    /// <summary>For a picture that takes long: the part of the work that needs the main thread. Any thread may then paint it.</summary>
+    public Action? PrepareForAnyThread { get; init; }
+
+    public bool IsPainted => pixels.IsValueCreated;
+
     public byte[] Pixels => pixels.Value;
 
     /// <summary>Whoever changes the pixels raises this, so that the renderer fetches them again.</summary>

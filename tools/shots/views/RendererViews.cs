@@ -22,7 +22,8 @@ public static class RendererViews
         ];
         foreach (var (i, material) in materials.Index())
         {
-            new Node("Ball").At(i * 0.6f - 1.2f, 1.2f, 2.1f).With(new ContactShadow(0.4f, 0.4f), ball.ToNode(material: material).At(0, 0.22f, 0)).Spawn();
+            new Node("Ball").At(i * 0.6f - 1.2f, 1.2f, 2.1f)
+                .With(new ContactShadow(0.4f, 0.4f), ball.ToNode(material: material).At(0, 0.22f, 0)).Spawn();
         }
 
         ball.ToNode().At(-1.9f, 1.42f, 2.1f).With(new OutlineRenderer { Color = Palette.Mustard }).Spawn();

@@ -5,22 +5,22 @@ namespace Quenlos.Desktop;
 /// <summary>One OpenGL context, the meshes and pictures that have been sent to it, and the count of what it has drawn.</summary>
 internal sealed class Gpu
 {
+    private readonly Engine.Texture blank = new(1, 1, () => new byte[4]);
+    private readonly UploadCache<Mesh, GpuMesh> meshes;
+    private readonly UploadCache<Engine.Texture, GpuTexture> textures;
     private readonly GpuMesh screenTriangle;
+    private bool waitsForPictures;
 
     public Gpu(GL gl)
     {
         Gl = gl;
-        Meshes = new(mesh => new GpuMesh(gl, mesh));
-        Textures = new(texture => new GpuTexture(gl, texture));
+        meshes = new(mesh => new GpuMesh(gl, mesh));
+        textures = new(texture => new GpuTexture(gl, texture));
         screenTriangle = CreateMesh();
         screenTriangle.SetIndices([0, 1, 2]);
     }
 
     public GL Gl { get; }
-
-    public UploadCache<Mesh, GpuMesh> Meshes { get; }
-
-    public UploadCache<Engine.Texture, GpuTexture> Textures { get; }
 
     /// <summary>Whether the processor stands in for a graphics card.</summary>
     public bool IsSoftware => new[] { "llvmpipe", "softpipe", "Software", "Basic Render" }.Any(Gl.GetStringS(StringName.Renderer).Contains);
@@ -32,16 +32,20 @@ internal sealed class Gpu
     /// <summary>An empty mesh that lasts as long as the context.</summary>
     public GpuMesh CreateMesh(params int[] floatsPerAttribute) => new(Gl, floatsPerAttribute);
 
-    public void BeginFrame()
+    /// <param name="exact">Whether to wait for slow pictures. Otherwise they are blank until they are ready.</param>
+    public void BeginFrame(bool exact)
     {
+        waitsForPictures = exact;
         DrawCalls = Triangles = 0;
-        Meshes.Age();
-        Textures.Age();
+        meshes.Age();
+        textures.Age();
     }
+
+    public void Bind(Engine.Texture picture) => textures[!waitsForPictures && textures[picture].IsBeingPainted() ? blank : picture].Bind();
 
     public void Draw(Mesh mesh, (int First, int Count) indices, int copies = 1)
     {
-        Meshes[mesh].Bind();
+        meshes[mesh].Bind();
         DrawIndexed(indices.First, indices.Count, copies);
     }
 

@@ -12,6 +12,19 @@ internal sealed class GpuTexture(GL gl, Engine.Texture source) : IDisposable
 
     private readonly uint handle = gl.GenTexture();
     private int? sentVersion;
+    private Task? painting;
+
+    /// <summary>Has a slow picture painted in the background, and tells whether that is still going on.</summary>
+    public bool IsBeingPainted()
+    {
+        if (painting is null && source is { IsPainted: false, PrepareForAnyThread: { } prepare })
+        {
+            prepare();
+            painting = Task.Run(() => source.Pixels);
+        }
+
+        return painting is { IsCompleted: false };
+    }
 
     public void Bind()
     {

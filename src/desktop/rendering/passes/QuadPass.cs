@@ -69,7 +69,7 @@ internal sealed class QuadPass(Gpu gpu)
         program.Set("cover", new Vector4(cover));
         if (batch.Texture is not null)
         {
-            gpu.Textures[batch.Texture].Bind();
+            gpu.Bind(batch.Texture);
         }
 
         gpu.DrawIndexed(batch.FirstQuad * QuadIndices.Length, batch.QuadCount * QuadIndices.Length);

@@ -18,7 +18,7 @@ internal sealed class SkyPass(Gpu gpu)
         program.Set("horizon", sky.Horizon.WithAlpha(Time.Now * DriftPerSecond % 1).ToVector());
         program.Set("clouds", sky.Clouds.WithAlpha(sky.CloudCover).ToVector());
         program.Set("disc", sky.Disc.ToVector());
-        gpu.Textures[billows].Bind();
+        gpu.Bind(billows);
         gpu.CoverScreen();
     }
 

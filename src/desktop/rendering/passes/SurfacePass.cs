@@ -50,7 +50,7 @@ internal sealed class SurfacePass(Gpu gpu, Survey survey, InteriorLight interior
         if (material.Texture is { } texture)
         {
             program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
-            gpu.Textures[texture].Bind();
+            gpu.Bind(texture);
         }
 
         if (material.IsLiquid)
@@ -96,7 +96,8 @@ internal sealed class SurfacePass(Gpu gpu, Survey survey, InteriorLight interior
         foreach (var lamp in survey.Lamps)
         {
             var position = lamp.Node.Position;
-            if (count < MostLamps && !interior.Holds(lamp) && Vector3.Distance(position, Vector3.Clamp(position, bounds.Min, bounds.Max)) < lamp.Range)
+            var reaches = Vector3.Distance(position, Vector3.Clamp(position, bounds.Min, bounds.Max)) < lamp.Range;
+            if (reaches && count < MostLamps && !interior.Holds(lamp))
             {
                 lamps[count * VectorsPerLamp] = new Vector4(position, 1 / (lamp.Range * lamp.Range));
                 lamps[count++ * VectorsPerLamp + 1] = new Vector4(lamp.Color.ToLight() * lamp.Intensity, 0);

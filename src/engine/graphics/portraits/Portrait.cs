@@ -26,6 +26,12 @@ public static class Portrait
         Of(() => new Node().With(new MeshRenderer(mesh)), size, view);
 
     /// <summary>A picture of the meshes on a detached node and its active descendants. It is built only if the picture is shown.</summary>
-    public static Texture Of(Func<Node> subject, int size = 128, PortraitView? view = null) =>
-        new(size, size, () => new PortraitPainter(size, view ?? new PortraitView()).Paint(subject()));
+    public static Texture Of(Func<Node> subject, int size = 128, PortraitView? view = null)
+    {
+        var sitter = new Lazy<Node>(subject);
+        return new Texture(size, size, () => new PortraitPainter(size, view ?? new PortraitView()).Paint(sitter.Value))
+        {
+            PrepareForAnyThread = () => _ = sitter.Value,
+        };
+    }
 }
