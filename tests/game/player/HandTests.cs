@@ -118,6 +118,24 @@ public sealed class HandTests
     }
 
     [Fact]
+    public void A_thing_hits_a_customers_head_when_thrown_but_not_while_it_is_held()
+    {
+        using var game = new TestKitchen(new SessionOptions { Save = Saves.Owning() with { lastGamemode = (int)Gamemode.Normal } });
+        game.Cook.OpenShutter();
+        var head = game.Receive(new Guest(ItemId.MidMeat)).Node.GetInChildren<HeadHitDetector>()!.Node.Require<Collider>();
+        var bun = Bun();
+        game.Cook.Take(bun).GoTo(head.Bounds.Center);
+
+        HoldingPoint.instance.Node.Position = head.Bounds.Center;
+        game.WaitUntil(() => bun.rb.IsInside(head), 2);
+        Assert.DoesNotContain(CookingFail.HeadHit, game.Customers.badReviews.cookingFails);
+
+        HoldingPoint.instance.ApplyHandPositionOffset(default);
+        game.Cook.Throw(head.Bounds.Center + Vector3.UnitY * 0.4f).Wait(0.5);
+        Assert.Contains(CookingFail.HeadHit, game.Customers.badReviews.cookingFails);
+    }
+
+    [Fact]
     public void The_countdown_ring_fills_and_then_hides_itself()
     {
         using var game = TestKitchen.Owning();
