@@ -120,8 +120,7 @@ public sealed class HandTests
     [Fact]
     public void A_thing_hits_a_customers_head_when_thrown_but_not_while_it_is_held()
     {
-        using var game = new TestKitchen(new SessionOptions { Save = Saves.Owning() with { lastGamemode = (int)Gamemode.Normal } });
-        game.Cook.OpenShutter();
+        using var game = TestKitchen.OwningEverything();
         var head = game.Receive(new Guest(ItemId.MidMeat)).Node.GetInChildren<HeadHitDetector>()!.Node.Require<Collider>();
         var bun = Bun();
         game.Cook.Take(bun).GoTo(head.Bounds.Center);
