@@ -28,7 +28,7 @@ internal sealed class BusyKitchen : IDisposable
     {
         var patty = ResourceLoader.GetGrabableItem(ItemId.RawMeat)!.Create(FloorPlan.BarCounter.ToWorld(-1.5f, 0.1f, -0.3f), Quaternion.Identity);
         Game.Cook.Wait(0.5).Take(patty).PutOn(Game.Grill.grillArea).Turn(Game.The<GrillButton>(), on: true)
-            .WalkTo(FloorPlan.PlayerStart.Position).Face(yaw: 0, pitch: 5).WaitUntil(() => Game.Grill.isCooking);
+            .WalkTo(FloorPlan.PlayerStart.Position).Face(yaw: 0, pitch: -5).WaitUntil(() => Game.Grill.isCooking);
     }
 
     /// <summary>Drops a cloud of food over the floor.</summary>
