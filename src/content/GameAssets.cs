@@ -29,5 +29,12 @@ public static class GameAssets
         BurgerToppings = () => Ingredients.Toppings,
 
         Toothpicks = () => Toothpicks.Meshes,
+        Named = name => name switch
+        {
+            "MobileCanvas" => MobileCanvas.Template,
+            "Mobile_ScreenConfig" => OptionsPanel.ScreenSettingsIcon,
+            "Mobile_MouseSpeedIcon" => Icons.Hand,
+            _ => null,
+        },
     };
 }

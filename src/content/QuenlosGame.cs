@@ -24,6 +24,7 @@ public static class QuenlosGame
         typeof(GlobalTimer),
         typeof(CustomerManager),
         typeof(MissionManager),
+        typeof(GamemodeTimers),
         typeof(UIPopUpCloser),
 
         // The view turns by this frame's drag, and the Left control is hidden in the frame in which it takes an item.
@@ -37,6 +38,7 @@ public static class QuenlosGame
     {
         var world = new World(setup with { Scenes = SceneList, StartOrder = StartOrder, IgnoredCollisions = CollisionRules.Ignored });
         ResourceLoader.folders = GameAssets.Folders;
+        Manager_Mobile.Init();
         Scenes.Load(firstScene);
         return world;
     }

@@ -18,9 +18,12 @@ public static class MobileCanvas
 
     private static Node Build()
     {
+        var fade = new CanvasGroup();
+
         // Saved layouts count the controls in this order.
         var controls = new Node("Controls").Stretched().With(
-            new CanvasGroup(),
+            fade,
+            new UI_ToggleLink { canvas = fade },
             new Node("CameraArea").Stretched().With(new TouchArea()).Keep(out TouchArea cameraArea),
             Joystick().Keep(out JoystickController joystick),
             new Node("Action").Stretched().With(
@@ -35,6 +38,7 @@ public static class MobileCanvas
 
         return Widgets.Screen("MobileCanvas", CanvasOrder.TouchControls).With(
             controls,
+            new Text_Mobile { sprAst = InlineSprites.All },
             LayoutPanel.Build(),
             new MobileControlLayoutEditor(),
             new Inputs

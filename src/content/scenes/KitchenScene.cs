@@ -21,7 +21,6 @@ public static class KitchenScene
         // The player
         PlayerRig.AddTo(scene);
         WindowedView.AddTo(scene);
-        scene.Add(MobileCanvas.Template.Build());
 
         // Fixtures and storage
         Fixtures.AddTo(scene);
@@ -39,6 +38,8 @@ public static class KitchenScene
 
         // Interface
         SharedInterface.AddTo(scene);
+        OptionsPanel.AddTo(scene);
+        MenuBoard.AddTo(scene);
 
         // Last, once every item is in its place
         Restocking.AddTo(scene);

@@ -13,6 +13,12 @@ public static class CornerButtons
             Icon(Icons.Menu, 19, Theme.Text).Anchored(Align.Top, 0, -2),
             Label("Esc", 9, Theme.QuietText).AlongBottom(12, inset: 4));
 
+    public static Node Wallet() => Card(radius: Height / 2).Named("Coins").Sized(100, Height).Anchored(Align.TopRight, 0, Top).With(
+        Icon(Icons.Coin, 26).Anchored(Align.Left, 3),
+        Label(size: 17, bold: true).Keep(out Label balance).Stretched(30, 8),
+        Label(size: 20, color: Palette.Gold.WithAlpha(0), bold: true).Rimmed().Keep(out Label difference).AlongBottom(28, inset: -30, left: 22),
+        new UICoinManager { coinText = balance, coinFadeText = difference });
+
     public static Node Coupons(UIOptionsInGame ui) => Card(radius: Height / 2).Named("Ad").Sized(66, Height).Anchored(Align.TopRight, -210, Top)
         .With(
             Icon(Icons.Coupon, 26).Anchored(Align.Left, 6),

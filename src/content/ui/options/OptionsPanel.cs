@@ -12,6 +12,8 @@ public static class OptionsPanel
     private const float HeaderHeight = 68;
     private const float Margin = 12;
 
+    public static Sprite ScreenSettingsIcon { get; } = TabIcon(Icons.Eye);
+
     public static void AddTo(SceneParts scene)
     {
         scene.Add(new GamemodeTimers());
@@ -27,7 +29,7 @@ public static class OptionsPanel
 
         scene.Add(Widgets.Screen("Options", CanvasOrder.Options)
             .Tuned<Canvas>(canvas => canvas.ReferenceSize = new Vector2(1280, 720))
-            .With(ui, CornerButtons.Menu(), backdrop, Wallet.Build(), CornerButtons.Coupons(ui), CornerButtons.ExtraMeal(ui))
+            .With(ui, CornerButtons.Menu(), backdrop, CornerButtons.Wallet(), CornerButtons.Coupons(ui), CornerButtons.ExtraMeal(ui))
             .With(CornerButtons.WindowKeyHint()));
     }
 
@@ -70,8 +72,7 @@ public static class OptionsPanel
                 Text($"Options_{name}", 25, align: Align.Left).Named(label).Stretched(80, 5)
                     .Tuned<Label>(text => text.Margins = new Insets(Bottom: 3))));
 
-    /// <summary>A symbol on a small tile, with room around it.</summary>
-    public static Sprite TabIcon(Sprite symbol, Color? color = null) =>
+    private static Sprite TabIcon(Sprite symbol, Color? color = null) =>
         Picture.Sprite(50, 50, p => p.Box(8, 6, 35, 35, 10, color ?? Theme.Accent).Draw(symbol, 13, 11, 25, 25), detail: 3);
 
     private static Node StrategyButton() => new Node("StategyBtn").AlongBottom(50, inset: 62).With(

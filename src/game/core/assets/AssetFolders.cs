@@ -15,4 +15,7 @@ public sealed record AssetFolders
 
     /// <summary>Meshes named after their breed, such as "Toothpick_Bear".</summary>
     public Func<IEnumerable<Mesh>> Toothpicks { get; init; } = () => [];
+
+    /// <summary>Single templates and pictures, by name.</summary>
+    public Func<string, object?> Named { get; init; } = _ => null;
 }

@@ -30,6 +30,8 @@ public static partial class ResourceLoader
         LoadToothpicks();
     }
 
+    public static T? Load<T>(string name) where T : class => folders.Named(name) as T;
+
     public static Template<GrabableItem>? GetGrabableItem(ItemId id) => Loaded(grabableTemplates).GetValueOrDefault(id);
 
     public static MissionScriptable GetMission(MissionId id) => Loaded(missionScriptables)[id];

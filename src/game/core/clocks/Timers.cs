@@ -101,14 +101,14 @@ public sealed class Timers(Gamemode gamemode)
 
     public (string Key, string?[] Parameters) GetTimeLeftStringForMenuPanel() => gamemode switch
     {
-        Gamemode.Pomodoro => (menuPanelStringFormat, [LanguageManager.instance.OrNull()?.FormatSecondsIntoString(SecondsLeft)]),
+        Gamemode.Pomodoro => (menuPanelStringFormat, [LanguageManager.FormatSecondsIntoString(SecondsLeft)]),
         Gamemode.Normal => NextArrival() is var (min, max)
             ? ("Time_FormatedNormalTimerInMenu", [FormattableString.Invariant($"{min} ~ {max}")])
             : ("Global_Ellipse", []),
         _ => ("", []),
     };
 
-    private static string? InMinutes(int minutes) => LanguageManager.instance.OrNull()?.FormatMinutesIntoString(minutes);
+    private static string? InMinutes(int minutes) => LanguageManager.instance.IsAlive() ? LanguageManager.FormatMinutesIntoString(minutes) : null;
 
     private static (int Min, int Max)? NextArrival()
     {

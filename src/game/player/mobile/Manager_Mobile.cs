@@ -6,7 +6,7 @@ public sealed partial class Manager_Mobile : Component
     /// <summary>Customers are twice as patient with a cook who has only two thumbs.</summary>
     public const float TimeMul = 0.5f;
 
-    private const int LoadingSceneIndex = 0;
+    private const string LoadingSceneName = "LoadingScene";
     private const string DefaultLanguage = "Chinese";
 
     public static Manager_Mobile? Inst;
@@ -26,13 +26,13 @@ public sealed partial class Manager_Mobile : Component
 
     public void OnSceneLoaded(Scene scene)
     {
-        if (scene.Index == LoadingSceneIndex || mobileUI is not null)
+        if (scene.Name == LoadingSceneName || mobileUI is not null)
         {
             return;
         }
 
-        var dialog = DialogDisplayer.instance;
-        mobileUI = Resources.Load<Template<Node>>("MobileCanvas")!.Create(dialog.Node.Parent);
+        var dialog = DialogDisplayer.instance.OrNull();
+        mobileUI = ResourceLoader.Load<Template<Node>>("MobileCanvas")!.Create(dialog?.Node.Parent);
         Init_DialogUI(dialog, mobileUI);
         Init_OptionUI_Content(UIOptionsInGame.instance);
         Init_OptionUI_Btns(UIOptionsInGame.instance);
@@ -47,20 +47,30 @@ public sealed partial class Manager_Mobile : Component
 
     protected override void OnRemove() => Scenes.SceneLoaded -= OnSceneLoaded;
 
-    private static void Init_DialogUI(DialogDisplayer dialog, Node touchCanvas)
+    private static void Init_DialogUI(DialogDisplayer? dialog, Node touchCanvas)
     {
-        dialog.continueIcon.GetInChildren<Label>(includeInactive: true)?.Text = "↓";
-        AddBtnTrigger(dialog.dialogText.Node.Parent!, () => dialog.ClickBG = true);
-        AddBtnTrigger(dialog.dialogPanel, () => dialog.ClickBG = true);
+        if (dialog is not null)
+        {
+            dialog.continueIcon.GetInChildren<Label>(includeInactive: true)?.Text = "↓";
+            AddBtnTrigger(dialog.dialogText.Node.Parent!, () => dialog.ClickBG = true);
+            AddBtnTrigger(dialog.dialogPanel, () => dialog.ClickBG = true);
+        }
 
         var link = touchCanvas.GetInChildren<UI_ToggleLink>(includeInactive: true)!;
-        link.Add(dialog.dialogPanel);
-        link.Add(UIShopCanvas.instance.shopPanel.Node);
-        link.Add(UIReviewPanel.instance.reviewBg.Node);
+        Node?[] covers = [dialog?.dialogPanel, UIShopCanvas.instance.OrNull()?.shopPanel.Node, UIReviewPanel.instance.OrNull()?.reviewBg.Node];
+        foreach (var cover in covers.OfType<Node>())
+        {
+            link.Add(cover);
+        }
     }
 
-    private static void Init_MissionUI(DialogDisplayer dialog)
+    private static void Init_MissionUI(DialogDisplayer? dialog)
     {
+        if (dialog is null)
+        {
+            return;
+        }
+
         var panel = dialog.missionPanel;
         panel.Find("MissionBox/MissionHeaderBox/MissionHeaderText")!.Require<Label>().Margins = default;
         var column = panel.Require<StackLayout>();
@@ -78,17 +88,20 @@ public sealed partial class Manager_Mobile : Component
 
     private static void Init_Other()
     {
-        UIRestock.instance.Node.Children[0].Scaled(2);
-        UIReviewPanel.instance.reviewBg.Node.Scaled(1.5f);
+        UIRestock.instance.OrNull()?.Node.Children[0].Scaled(2);
+        UIReviewPanel.instance.OrNull()?.reviewBg.Node.Scaled(1.5f);
     }
 
-    private static void Init_SafeArea(DialogDisplayer dialog, UIOptionsInGame ui, Node touchCanvas)
+    private static void Init_SafeArea(DialogDisplayer? dialog, UIOptionsInGame ui, Node touchCanvas)
     {
-        AddSafeArea(dialog.Node, x: true, y: false);
         AddSafeArea(ui.Node, x: true, y: true);
         AddSafeArea(touchCanvas, x: true, y: true);
         AddSafeArea(ui.optionsBg.Node, x: true, y: true);
-        FitToEdge(dialog.dialogPanel.Rect, -128, -128, 0, 0);
+        if (dialog is not null)
+        {
+            AddSafeArea(dialog.Node, x: true, y: false);
+            FitToEdge(dialog.dialogPanel.Rect, -128, -128, 0, 0);
+        }
     }
 
     private static void Init_Scene(Scene scene)

@@ -9,6 +9,10 @@ public sealed partial class KelsSdkService : Component
 
     public static void NotifySaveDeleted() => Instance.OrNull()?.OnSaveDeleted();
 
+    public void Exit() => Device.Quit();
+
+    public void RequestChannelUpdate() => OnChannelUpdateRequested();
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -18,4 +22,6 @@ public sealed partial class KelsSdkService : Component
     partial void OnLocalSaveChanged();
 
     partial void OnSaveDeleted();
+
+    partial void OnChannelUpdateRequested();
 }

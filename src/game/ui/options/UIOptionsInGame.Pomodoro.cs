@@ -79,5 +79,5 @@ public sealed partial class UIOptionsInGame
     }
 
     private void ShowPomodoroLength() =>
-        pomodoroTimeText.SetGlobalText(LanguageManager.instance.FormatMinutesIntoString(GetTimeFromPomoSlider()));
+        pomodoroTimeText.SetGlobalText(LanguageManager.FormatMinutesIntoString(GetTimeFromPomoSlider()));
 }

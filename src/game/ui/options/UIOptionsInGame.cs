@@ -46,7 +46,7 @@ public sealed partial class UIOptionsInGame : Popup
     protected override void OnFirstFrame()
     {
         MultiCam.instance.OrNull()?.callbackActiveCameraChange += OnActiveCameraChange;
-        MissionManager.callbackOnNewMission += OnMissionChange;
+        MissionManager.instance.OrNull()?.callbackOnNewMission += OnMissionChange;
         AdRewardSystem.StateChanged += RefreshAdCouponCount;
         FenceController.instance.OrNull()?.callbackOnFenceOpen += OnFenceChange;
         SetUpStatusLines();
@@ -57,7 +57,7 @@ public sealed partial class UIOptionsInGame : Popup
         base.OnRemove();
         adCouponRedBlinkSeq?.Kill();
         MultiCam.instance?.callbackActiveCameraChange -= OnActiveCameraChange;
-        MissionManager.callbackOnNewMission -= OnMissionChange;
+        MissionManager.instance?.callbackOnNewMission -= OnMissionChange;
         AdRewardSystem.StateChanged -= RefreshAdCouponCount;
         FenceController.instance?.callbackOnFenceOpen -= OnFenceChange;
         versionButton?.Clicked -= PressUpdateVersion;

@@ -51,8 +51,8 @@ public sealed class UI_OptionBtn : Component
         AddOptionButton("KeySetting", "SoundHeaderButton/SoundsIcon", "SoundHeaderButton/SoundsHeader");
         Apply();
 
-        Node.Find($"Graphics/{GraphicsIcon}")?.Get<Image>()?.Sprite = Resources.Load<Sprite>("Mobile_ScreenConfig");
+        Node.Find($"Graphics/{GraphicsIcon}")?.Get<Image>()?.Sprite = ResourceLoader.Load<Sprite>("Mobile_ScreenConfig");
         UIOptionsInGame.instance.graphicsPanel.Node.Find("MouseSlideBar/Icon")?.Get<Image>()?.Sprite =
-            Resources.Load<Sprite>("Mobile_MouseSpeedIcon");
+            ResourceLoader.Load<Sprite>("Mobile_MouseSpeedIcon");
     }
 }
