@@ -13,6 +13,7 @@ public static class GameAssets
             // Fixtures and supplies
             .. Fixtures.Templates,
             KitchenRadio.Template,
+            MenuCard.Template,
 
             // Customers' things and cards
             ServiceHatch.BellTemplate,
@@ -29,6 +30,7 @@ public static class GameAssets
         BurgerToppings = () => Ingredients.Toppings,
 
         Toothpicks = () => Toothpicks.Meshes,
+
         Named = name => name switch
         {
             "MobileCanvas" => MobileCanvas.Template,

@@ -40,6 +40,7 @@ public static partial class FloorPlan
     public static readonly Place Radio = OnWorktop(-4.4f, FrontRun, AtFront - 35, 0.75f, 0.8f, 0.4f);
     public static readonly Place ShoppingTablet = OnWorktop(-3.52f, FrontRun - 0.1f, AtFront, 0.7f, 0.7f, 0.5f);
     public static readonly Place PlatingSpotA = OnWorktop(-2.58f, FrontRun - 0.1f, AtFront, 1.12f, 0.8f, 0.8f);
+    public static readonly Place MenuCard = OnWorktop(-2.33f, Front - 0.115f, AtFront, 0.42f, 0.6f, 0.2f);
     public static readonly Place WaitStand = OnWorktop(-1.68f, 2.6f, AtFront, 0.55f, 0.6f, 0.4f);
     public static readonly Place Bell = OnWorktop(-1.02f, 2.55f, AtFront, 0.45f, 0.4f, 0.45f);
     public static readonly Place BarCounter = OnWorktop(0, 2.5f, AtFront, 1.2f, 1.2f, 0.85f);

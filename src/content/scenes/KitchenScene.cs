@@ -40,6 +40,7 @@ public static class KitchenScene
         SharedInterface.AddTo(scene);
         OptionsPanel.AddTo(scene);
         MenuBoard.AddTo(scene);
+        MenuCard.AddTo(scene);
 
         // Last, once every item is in its place
         Restocking.AddTo(scene);

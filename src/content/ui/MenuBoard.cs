@@ -18,8 +18,8 @@ public static class MenuBoard
         var size = FloorPlan.MenuBoard.Size;
         var face = new Vector2(size.X, size.Y) - new Vector2(2 * FrameWidth);
         var sign = Sign("MenuCanvas", Width, Width * face.Y / face.X, face.X).At(0, 0, (-size.Z / 2) - 0.005f);
-        var frame = new Model().Add(Shape.RoundedBox(size.X, size.Y, size.Z, 0.05f), Palette.Wood);
-        scene.Add(frame.ToStillNode("MenuBoard").At(FloorPlan.MenuBoard.Position).With(Filled(sign)));
+        var frame = new Model().Add(Shape.Box(size, 0.04f, 2), Palette.Wood);
+        scene.Add(frame.ToStillNode("MenuBoard").At(FloorPlan.MenuBoard.Bounds.Center).With(Filled(sign)));
     }
 
     private static Node Filled(Node sign)

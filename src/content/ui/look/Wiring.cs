@@ -4,9 +4,9 @@ namespace Quenlos.Content;
 public static class Wiring
 {
     /// <summary>Hands out the node itself, or the first component of a type on it or under it.</summary>
-    public static Node Keep<T>(this Node node, out T part) where T : Entity
+    public static Node Keep<T>(this Node node, out T part) where T : Entity?
     {
-        part = node as T ?? node.GetInChildren<T>(includeInactive: true)
+        part = node as T ?? node.GetAllInChildren<Component>(includeInactive: true).OfType<T>().FirstOrDefault()
             ?? throw new InvalidOperationException($"'{node}' has no {typeof(T).Name}.");
         return node;
     }

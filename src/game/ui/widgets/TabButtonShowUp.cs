@@ -1,3 +1,5 @@
+using static Quenlos.Player.TransparentWindow;
+
 namespace Quenlos.Ui;
 
 /// <summary>The hint for the key that switches to the small window. There is no such window here, so it hides itself.</summary>
@@ -5,7 +7,7 @@ public sealed class TabButtonShowUp : Component
 {
     protected override void OnFirstFrame() => Node.Active = false;
 
-    protected override void OnRemove() => TransparentWindow.callbackOnAllowWindowModeChange -= OnAllowWindowModeChange;
+    protected override void OnRemove() => TransparentWindow.instance?.callbackOnAllowWindowModeChange -= OnAllowWindowModeChange;
 
-    private void OnAllowWindowModeChange() => Node.Active = TransparentWindow.windowOverlappingMode != WindowOverlappingMode.None;
+    private void OnAllowWindowModeChange(WindowOverlappingMode mode) => Node.Active = mode != WindowOverlappingMode.None;
 }
