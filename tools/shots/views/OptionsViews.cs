@@ -45,7 +45,7 @@ public static class OptionsViews
         Board("timer-off");
         game.Cook.TapOption("StartPomodoro").Wait(20).TapOption("PausePomodoro").Wait(1);
         Board("paused");
-        game.Cook.ChooseMode(Gamemode.Frenetic).CloseOptions().WaitUntil(() => CustomerManager.IsCustomerWaiting);
+        game.Cook.ChooseMode(Gamemode.Frenetic).CloseOptions().WaitUntil(() => CustomerManager.instance.IsCustomerWaiting);
         game.Cook.WaitUntil(() => CustomerManager.instance.remainingStars < Stars.Most, timeoutSeconds: 300).Wait(1);
         Board("stars");
 

@@ -15,6 +15,9 @@ public sealed class SliderHandleDot : Component
 
     protected override void OnFirstFrame() => OnValueChanged(0);
 
+    // The panels also set their sliders quietly, which no handler hears.
+    protected override void LateTick() => OnValueChanged(0);
+
     private void Initialize()
     {
         if (initialized)
