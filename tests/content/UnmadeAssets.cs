@@ -7,7 +7,7 @@ public static class UnmadeAssets
 {
     public static readonly ItemId[] Items =
     [
-        ItemId.Monitor, MenuTablet, SmallCrate, ItemId.ShoppingTablet, CleanPaperSheet, DirtyPaperSheet, WaitStand,
+        ItemId.Monitor, SmallCrate, ItemId.ShoppingTablet, CleanPaperSheet, DirtyPaperSheet, WaitStand,
         CardboxBun, CardboxMeat, CardboxVegan, CardboxOnion, CardboxTomato, CardboxLettuce, CardboxTray, CardboxCup, CardboxBunHalloween,
         ItemId.CardAlbum, CardBoosterMale, CardBoosterFemale, ItemId.Card, ItemId.CardEnvelope,
     ];

@@ -3,7 +3,7 @@ namespace Quenlos.Tests;
 public sealed class TextWidgetTests : IDisposable
 {
     private const string Progress = "Options_Tutorial_Progress";
-    private readonly GameSession game = Services.Start();
+    private readonly GameSession game = Services.Start(null, new LanguageManager { languageSheetsCSV = LanguageManager.ReadSheets() });
 
     public void Dispose() => game.Dispose();
 
