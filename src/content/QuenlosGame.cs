@@ -20,6 +20,7 @@ public static class QuenlosGame
         typeof(UnlockableSystem),
         typeof(Analytics),
         typeof(LanguageManager),
+        typeof(Text_Mobile),
         typeof(AudioManager),
         typeof(GlobalTimer),
         typeof(CustomerManager),

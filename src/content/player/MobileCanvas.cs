@@ -38,7 +38,6 @@ public static class MobileCanvas
 
         return Widgets.Screen("MobileCanvas", CanvasOrder.TouchControls).With(
             controls,
-            new Text_Mobile { sprAst = InlineSprites.All },
             LayoutPanel.Build(),
             new MobileControlLayoutEditor(),
             new Inputs

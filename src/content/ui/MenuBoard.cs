@@ -31,12 +31,12 @@ public static class MenuBoard
         var focus = Icon(Plates.Ring, PictureSize + 10, Palette.Teal).With(wheel, Icon(Icons.Pomodoro, 120), paused);
         return sign.With(Patch(Slate, radius: 24), main, strip, new MenuCanvas
         {
-            loadingPanel = main.AddChild(Panel(Picture(Icons.Chat), "Menu_Loading")),
-            tutorialPanel = main.AddChild(Panel(Picture(Icons.ChefHat), "Menu_Tutorial")),
-            practicePanel = main.AddChild(Panel(Picture(Icons.Practice), "Menu_Practice")),
-            normalRequiresInternetPanel = main.AddChild(Panel(Picture(Icons.Globe), "Menu_NeedsInternet")),
-            pomodoroOffPanel = main.AddChild(Panel(Picture(Icons.Pomodoro), "Menu_PomodoroOff")),
-            cookingPanel = main.AddChild(Panel(Picture(Icons.Burger), "Menu_Cooking")),
+            loadingPanel = main.AddChild(Panel(Picture(Icons.Chat), "Menu_Loading_Title", "Menu_Loading_Line")),
+            tutorialPanel = main.AddChild(Panel(Picture(Icons.ChefHat), "Menu_Tutorial_Title", "Menu_Tutorial_Line")),
+            practicePanel = main.AddChild(Panel(Picture(Icons.Practice), "Menu_Practice_Title", "Menu_Practice_Line")),
+            normalRequiresInternetPanel = main.AddChild(Panel(Picture(Icons.Globe), "Menu_NeedsInternet_Title", "Menu_NeedsInternet_Line")),
+            pomodoroOffPanel = main.AddChild(Panel(Picture(Icons.Pomodoro), "Menu_PomodoroOff_Title", "Menu_PomodoroOff_Line")),
+            cookingPanel = main.AddChild(Panel(Picture(Icons.Burger), "Menu_Cooking_Title", "Menu_Cooking_Line")),
             normalPanel = main.AddChild(TimerPanel(Picture(Icons.WallClock), "Menu_Normal_Line", out var normalTimer)),
             pomodoroPanel = main.AddChild(TimerPanel(focus, "Menu_Pomodoro_Line", out var pomoTimer)),
             normalTimer = normalTimer,
@@ -53,8 +53,6 @@ public static class MenuBoard
     }
 
     private static Node Picture(Sprite icon) => Icon(icon, PictureSize, Icons.TintFor(icon, Palette.Mint));
-
-    private static Node Panel(Node picture, string key) => Panel(picture, $"{key}_Title", $"{key}_Line");
 
     private static Node Panel(Node picture, string titleKey, string lineKey) => new Node("Panel").Stretched().Inactive().With(
         picture.Anchored(Align.Left),

@@ -1,11 +1,12 @@
 namespace Quenlos.Content;
 
-/// <summary>What all panels rely on: the escape stack and the toast.</summary>
+/// <summary>What all panels rely on: the escape stack, the mobile texts and the toast.</summary>
 public static class SharedInterface
 {
     public static void AddTo(SceneParts scene)
     {
         scene.Add(new UIPopUpCloser());
+        scene.Add(new Text_Mobile { sprAst = InlineSprites.All });
         scene.Add(Toast());
     }
 

@@ -4,7 +4,7 @@ public sealed class GamemodeTests : IDisposable
 {
     private readonly TestKitchen game = new(new SessionOptions
     {
-        Save = Saves.Owning(Unlockable.Bun, Unlockable.Meat, Unlockable.FryingPan),
+        Save = Saves.Playing(Gamemode.Pomodoro),
         FramesPerSecond = 10,
         Device = new DeviceSetup { LaunchLanguage = "English" },
     });

@@ -41,7 +41,7 @@ public class OptionsTests
     public void Every_setting_takes_effect_and_is_shown_again_after_a_restart()
     {
         using var folder = new ScratchFolder();
-        var start = new SessionOptions { DataFolder = folder.Path, Save = Saves.Owning() };
+        var start = new SessionOptions { DataFolder = folder.Path, Save = Saves.Playing(Gamemode.Normal) };
         using (var game = new TestKitchen(start))
         {
             game.Cook.OpenOptions().TapOption("GraphicsHeaderButton")
@@ -97,7 +97,7 @@ public class OptionsTests
     {
         using var game = new TestKitchen(new SessionOptions
         {
-            Save = Saves.Owning(),
+            Save = Saves.Playing(Gamemode.Normal),
             ScreenSize = new(width, height),
             Device = new DeviceSetup { LaunchLanguage = language, Settings = _ => "http://localhost/" },
         });

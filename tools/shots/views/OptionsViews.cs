@@ -4,11 +4,11 @@ namespace Quenlos.Tools;
 public static class OptionsViews
 {
     [Shot]
-    public static void Options(Photographer p)
+    public static void Panel(Photographer p)
     {
         foreach (var language in new[] { Languages.English, Languages.Chinese })
         {
-            using var game = Start(language, Saves.OwningEverything);
+            using var game = Start(language, Saves.Playing(Gamemode.Pomodoro));
             game.Cook.ChooseMode(Gamemode.Frenetic).TapOption("GraphicsHeaderButton").Wait(0.1);
             p.Screen($"{language}-practice-and-view");
             game.Cook.ChooseMode(Gamemode.Normal).TapOption("SoundHeaderButton").Wait(1.1);
@@ -19,7 +19,7 @@ public static class OptionsViews
     }
 
     [Shot]
-    public static void OptionsInTutorial(Photographer p)
+    public static void InTutorial(Photographer p)
     {
         using var game = Start(Languages.English, save: null);
         game.Cook.OpenOptions();
@@ -29,7 +29,7 @@ public static class OptionsViews
     [Shot]
     public static void Toast(Photographer p)
     {
-        using var game = Start(Languages.English, Saves.OwningEverything);
+        using var game = Start(Languages.English, Saves.Playing(Gamemode.Pomodoro));
         TipCanvas.instance!.Show("A short message that leaves by itself.");
         game.Wait(0.5);
         p.Screen();
@@ -38,7 +38,7 @@ public static class OptionsViews
     [Shot]
     public static void MenuBoard(Photographer p)
     {
-        using var game = Start(Languages.English, Saves.OwningEverything);
+        using var game = Start(Languages.English, Saves.Playing(Gamemode.Pomodoro));
         game.Cook.ChooseMode(Gamemode.Normal).Wait(1.1);
         Board("normal");
         game.Cook.ChooseMode(Gamemode.Pomodoro).Wait(1);

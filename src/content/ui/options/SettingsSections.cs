@@ -37,8 +37,9 @@ public static class SettingsSections
         KeyHint(Icons.KeyCap("Esc"), "Options_Title"));
 
     public static Node Sound(UIOptionsInGame ui) => Section("SoundPanel", pivotHeight: 0.3f).Keep(out ui.soundPanel).With(
-        new Node("Legend").Sized(Width, 14).With(
-            Text("Options_InBackground", color: Theme.QuietText, align: Align.Right).Stretched(top: 5, bottom: 5)),
+        new Node("Legend").Sized(Width, 15).With(
+            Text("Options_InBackground", color: Theme.QuietText, align: Align.Right).Stretched(top: 5, bottom: 5)
+                .Tuned<Label>(legend => legend.MinFontSize = 7)),
         Channel(Icons.Music, "Options_Music", ui.OnMusicSliderChange, ui.PressMusicBgToggle)
             .Keep(out ui.musicVolumeSlider).Keep(out ui.musicSoundsOnBg),
         Channel(Icons.Speaker, "Options_Effects", ui.OnSfxSliderChange, ui.PressSfxBgToggle)

@@ -42,7 +42,7 @@ public sealed class Text_Mobile : Component
     {
         Inst = this;
         FollowLanguage();
-        if (DialogDisplayer.instance.OrNull() is { } dialog)
+        if (Scenes.Find<DialogDisplayer>(includeInactive: true) is { } dialog)
         {
             BindEmoji(dialog.missionText.Node);
             BindEmoji(dialog.dialogText.Node);
