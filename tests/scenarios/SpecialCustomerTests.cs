@@ -149,5 +149,6 @@ public class SpecialCustomerTests
     private static Cook SnatchHeadphones(TestKitchen game) =>
         game.Cook.WalkTo(new Vector3(0, 0, FloorPlan.OpenFloor.Max.Z - 0.55f)).AimAt(game.The<Headphones>().Node.Position).Click().Wait(0.5);
 
-    private static Cook Ring(TestKitchen game, int times) => Enumerable.Range(0, times).Aggregate(game.Cook, (cook, _) => cook.RightClick(game.The<Bell>()));
+    private static Cook Ring(TestKitchen game, int times) =>
+        Enumerable.Range(0, times).Aggregate(game.Cook, (cook, _) => cook.RightClick(game.The<Bell>()));
 }

@@ -77,7 +77,8 @@ public sealed partial class Cook
 
     private static OrderCell Recognise(MenuIngredientSingleDisplay display) => Enum.GetValues<ItemId>()
         .SelectMany(id => Enumerable.Range(0, 3).Select(units => new OrderCell(id, units)))
-        .First(cell => display.pictures.PictureOf(cell) == display.ingredientImg.Sprite && display.pictures.IconOf(cell) == display.iconImg.Sprite);
+        .First(cell => display.pictures.PictureOf(cell) == display.ingredientImg.Sprite
+            && display.pictures.IconOf(cell) == display.iconImg.Sprite);
 
     /// <summary>A mixed sauce counts once for each bottle in it.</summary>
     private static int Richness(ItemId id) => id switch

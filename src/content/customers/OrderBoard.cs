@@ -60,15 +60,16 @@ public static class OrderBoard
             Fault(OrderIcons.Shutter, out var shutter),
             Fault(OrderIcons.Throw, out var thrown),
             Fault(OrderIcons.Door, out var door));
+        var underHeader = new Insets(Padding, Padding, HeaderHeight + Gap, Padding);
         var ticket = Widgets.Card().Sized(Width, 0).Anchored(Align.TopLeft, 28, -150).With(
-            new StackLayout { Vertical = true, StretchAcross = true, Spacing = Gap, Padding = new(Padding, Padding, HeaderHeight + Gap, Padding) },
+            new StackLayout { Vertical = true, StretchAcross = true, Spacing = Gap, Padding = underHeader },
             new SizeFitter { FitsHeight = true },
             header,
             PatienceBar(out var patience),
             cells,
             faults);
 
-        // The small window has the same ticket, without the room to spare around it.
+        // Both views share the ticket. The small window only dims what lies behind it.
         var (fullScreen, windowed) = (new Node("FullScreen").Stretched(), new Node("Windowed").Stretched());
         var panel = new Node("Order").Stretched().Inactive().With(new SafeArea(), fullScreen, windowed, ticket);
         scene.Add(Widgets.Screen("OrderBoard", CanvasOrder.Hud).With(panel, new MenuIngredientDisplayer

@@ -14,7 +14,8 @@ public static class ReviewCard
     {
         var card = Widgets.Card().Sized(Width, Height).With(
             Widgets.Header(Theme.Accent, 140).With(
-                Widgets.Text("", Theme.TitleSize, Theme.Paper, Align.Left, bold: true).Keep(out TextController name).Stretched(TextLeft, 280, 24, 12),
+                Widgets.Text("", Theme.TitleSize, Theme.Paper, Align.Left, bold: true).Keep(out TextController name)
+                    .Stretched(TextLeft, 280, 24, 12),
                 Widgets.Text("", Theme.SmallSize, Palette.Mint.Lighter(0.4f), Align.Right).Stretched(Width - 280, Margin, 34, 12)
                     .With(new ReviewTimerDisplay())),
             Widgets.Icon(Plates.Disc, AvatarSide, Theme.Paper).Anchored(Align.TopLeft, Margin, -36)
@@ -61,7 +62,8 @@ public static class ReviewCard
 
     private static void Close() => UIReviewPanel.instance.PressCloseReviewPanel();
 
-    private static Node StarRow(Sprite star, Color tint) => new Node("Stars").Sized(5 * StarSide, StarSide).Anchored(Align.TopLeft, TextLeft, -162)
+    private static Node StarRow(Sprite star, Color tint) => new Node("Stars")
+        .Sized(5 * StarSide, StarSide).Anchored(Align.TopLeft, TextLeft, -162)
         .With(Enumerable.Range(0, Stars.Most)
             .Select(i => Widgets.Icon(star, StarSide, tint).Anchored(Align.Left, i * (StarSide + 8)).PivotedAt(Align.Center)));
 }

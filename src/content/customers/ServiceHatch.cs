@@ -8,7 +8,8 @@ public static class ServiceHatch
     private const float CoinHeight = 0.038f;
     private const int CoinsInAPile = 8;
 
-    private static readonly Vector2[] Piles = [new(0, 0.02f), new(-0.22f, -0.06f), new(0.2f, -0.1f), new(-0.12f, 0.21f), new(0.17f, 0.17f), new(-0.03f, -0.2f)];
+    private static readonly Vector2[] Piles =
+        [new(0, 0.02f), new(-0.22f, -0.06f), new(0.2f, -0.1f), new(-0.12f, 0.21f), new(0.17f, 0.17f), new(-0.03f, -0.2f)];
 
     public static Template<GrabableItem> BellTemplate { get; } = new(CounterBell);
 
@@ -32,8 +33,9 @@ public static class ServiceHatch
     private static Model ShutterModel()
     {
         var width = FloorPlan.Hatch.Size.X;
-        var slats = Enumerable.Range(1, Slats - 1).Select(i => new Model()
-            .Add(Shape.Box(width, SlatHeight + 0.01f, 0.08f, 0.03f).At(0, (i + 0.5f) * SlatHeight, 0), i % 2 == 0 ? Palette.Mint : Palette.Cream));
+        var slats = Enumerable.Range(1, Slats - 1).Select(i => new Model().Add(
+            Shape.Box(width, SlatHeight + 0.01f, 0.08f, 0.03f).At(0, (i + 0.5f) * SlatHeight, 0),
+            i % 2 == 0 ? Palette.Mint : Palette.Cream));
         return new Model()
             .Add(slats)
             .Add(Shape.Box(width, SlatHeight, 0.12f, 0.03f).At(0, SlatHeight / 2, 0), Palette.Teal)

@@ -39,7 +39,8 @@ public class CastTests
         using var game = new TestKitchen(new SessionOptions { Save = Saves.OwningEverything with { totalWastedMoney = spent } });
         var wardrobe = new Node().Spawn().Add<CustomerSpecialOutfit>();
 
-        var special = Enumerable.Range(0, 1000).Select(_ => wardrobe.SetRandomOutfit(breed).outfit).Where(worn => worn != CustomerOutfit.Normal).ToList();
+        var special = Enumerable.Range(0, 1000).Select(_ => wardrobe.SetRandomOutfit(breed).outfit)
+            .Where(worn => worn != CustomerOutfit.Normal).ToList();
 
         Assert.Equal(kinds, special.Distinct().Count());
         Assert.InRange(special.Count, kinds == 0 ? 0 : 100, 170);

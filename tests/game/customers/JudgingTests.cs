@@ -122,7 +122,8 @@ public class JudgingTests
         game.Cook.AwaitReview();
 
         Assert.Contains(
-            game.ReviewText.Replace("tomato, lettuce and cheese", "{0}", StringComparison.Ordinal).Replace("onion", "{1}", StringComparison.Ordinal),
+            game.ReviewText.Replace("tomato, lettuce and cheese", "{0}", StringComparison.Ordinal)
+                .Replace("onion", "{1}", StringComparison.Ordinal),
             from bell in Visits.Pool("BellSpam")
             from missing in Visits.Pool("MissIngredient")
             from extra in Visits.Pool("ExtraIngredient")

@@ -51,7 +51,8 @@ public class OrderTests
     [Theory]
     [InlineData(new[] { CaramelizedOnion, HoneySauce }, new[] { SlicedOnion, KetchupSauce }, new ItemId[0])]
     [InlineData(new[] { MostanezaSauce, SlicedTomato, CupCola }, new ItemId[0], new[] { MostanezaSauce, SlicedTomato, CupCola })]
-    [InlineData(new[] { QuenlinezaSauce, SlicedCheese, SlicedCheese }, new ItemId[0], new[] { QuenlinezaSauce, SlicedCheese, SlicedCheese, CardBoosterFemale })]
+    [InlineData(new[] { QuenlinezaSauce, SlicedCheese, SlicedCheese }, new ItemId[0],
+        new[] { QuenlinezaSauce, SlicedCheese, SlicedCheese, CardBoosterFemale })]
     public void An_order_loses_what_is_left_out_and_a_rich_one_gains_a_booster(ItemId[] drawn, ItemId[] avoided, ItemId[] ordered)
     {
         using var game = TestKitchen.OwningEverything(10);
@@ -67,7 +68,8 @@ public class OrderTests
     {
         using var game = GameSession.Bare();
 
-        var cells = OrderCell.Of([CupCola, HoneySauce, SlicedCheese, SlicedCheese, TopBun, MidMeat, CardBoosterMale], [SlicedTomato, KetchupSauce]);
+        var cells = OrderCell.Of(
+            [CupCola, HoneySauce, SlicedCheese, SlicedCheese, TopBun, MidMeat, CardBoosterMale], [SlicedTomato, KetchupSauce]);
 
         Assert.Equal([new(MidMeat, 1), new(KetchupSauce, 0), new(CupCola, 1)], [cells[0], .. cells[3..]]);
         Assert.Equal([new(SlicedTomato, 0), new(SlicedCheese, 2)], cells[1..3].OrderBy(cell => cell.Item));

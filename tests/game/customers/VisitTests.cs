@@ -55,7 +55,8 @@ public class VisitTests
         var customer = game.Receive(new Guest(MidMeat));
         game.Cook.GoTo(FloorPlan.BarCounter.Position).Take(game.HandOver(MidMeat));
 
-        game.Cook.WaitUntil(() => customer.currentCustomerState == CustomerState.ServingWait).Wait(awaySeconds).Throw(FloorPlan.BarCounter.Position);
+        game.Cook.WaitUntil(() => customer.currentCustomerState == CustomerState.ServingWait).Wait(awaySeconds)
+            .Throw(FloorPlan.BarCounter.Position);
 
         Assert.Equal(isServed ? (5, 4) : (0, 0), game.Outcome());
         game.AssertReviewSays(isServed ? "Perfect" : "Baited");

@@ -44,6 +44,19 @@ public static class CustomerViews
     }
 
     [Shot]
+    public static void InChinese(Photographer photographer)
+    {
+        using var game = AtNoon();
+        LanguageManager.instance.SetNewLanguage(nameof(Languages.Chinese));
+        game.Receive(new Guest(SmashedMeat, SlicedOnion, HerbsSauce) { Name = "玛塔", Breed = CustomerBreed.Duck, Outfit = CustomerOutfit.Rider });
+        game.Cook.WalkTo(AtTheCounter).AimAt(Face).Wait(1);
+        photographer.Screen("waiting");
+
+        game.Cook.Use(FenceController.instance).AwaitReview().Wait(1);
+        photographer.Screen("review");
+    }
+
+    [Shot]
     public static void Moods(Photographer photographer)
     {
         using var game = AtNoon();

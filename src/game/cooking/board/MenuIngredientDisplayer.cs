@@ -67,7 +67,8 @@ public sealed class MenuIngredientDisplayer : Component
         }
     }
 
-    public void DisableAllDisplayedIngredients(bool hideWithTransition) => Array.ForEach(ingredientsDisplay, cell => cell.Hide(hideWithTransition));
+    public void DisableAllDisplayedIngredients(bool hideWithTransition) =>
+        Array.ForEach(ingredientsDisplay, cell => cell.Hide(hideWithTransition));
 
     public void UpdateCurrentPanel() => ingredientsPanel.Active = Customers.IsCustomerWaiting;
 

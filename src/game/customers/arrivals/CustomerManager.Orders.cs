@@ -20,6 +20,8 @@ public sealed partial class CustomerManager
     /// <summary>The patties that tutorial customers have asked for; the next one wants the rarest.</summary>
     public List<ItemId> tutorialCookingRequests = [MidMeat, DarkMeat];
 
+    private static UnlockableSystem Owned => UnlockableSystem.instance;
+
     public void CallTutorialCustomer()
     {
         if (CanJoinANewCustomer())
@@ -40,8 +42,8 @@ public sealed partial class CustomerManager
 
     public static void RemoveLockedItems(List<ItemId> reqItems, List<ItemId> avoidItems)
     {
-        reqItems.RemoveAll(id => !UnlockableSystem.instance.IsIngredientUnlocked(id));
-        avoidItems.RemoveAll(id => id == KetchupSauce ? !UnlockableSystem.instance.IsAnySauceUnlocked() : !UnlockableSystem.instance.IsIngredientUnlocked(id));
+        reqItems.RemoveAll(id => !Owned.IsIngredientUnlocked(id));
+        avoidItems.RemoveAll(id => id == KetchupSauce ? !Owned.IsAnySauceUnlocked() : !Owned.IsIngredientUnlocked(id));
     }
 
     public static void RemoveNegatedItems(List<ItemId> reqItems, List<ItemId> avoidItems)
@@ -68,7 +70,7 @@ public sealed partial class CustomerManager
 
     public static void AddCardToyIfEnoughExtras(CustomerIdentity customerIdentity, List<ItemId> reqItems)
     {
-        if (UnlockableSystem.instance.IsUnlocked(Unlockable.Cards) && reqItems.Sum(ValueAsExtra) >= ExtrasForABooster)
+        if (Owned.IsUnlocked(Unlockable.Cards) && reqItems.Sum(ValueAsExtra) >= ExtrasForABooster)
         {
             reqItems.Add(customerIdentity.gender == Gender.Female ? CardBoosterFemale : CardBoosterMale);
         }
@@ -79,7 +81,7 @@ public sealed partial class CustomerManager
         && reqItems.Exists(id => id is BotBun or BotBunHalloween)
         && reqItems.Distinct().Count() > 2;
 
-    private static List<ItemId> Unlocked(params ItemId[] items) => [.. items.Where(UnlockableSystem.instance.IsIngredientUnlocked)];
+    private static List<ItemId> Unlocked(params ItemId[] items) => [.. items.Where(Owned.IsIngredientUnlocked)];
 
     private static ItemId[] OneOf(List<ItemId> items) => items.Count > 0 ? [items.GetRandomItem()] : [];
 
@@ -126,7 +128,7 @@ public sealed partial class CustomerManager
     private static ItemId[] DrawDrink()
     {
         var cups = Unlocked(CupCola, CupLemon, CupOrange);
-        return UnlockableSystem.instance.IsUnlocked(Unlockable.DrinkMachine) && Rng.Value < DrinkChancePerFlavour * cups.Count ? OneOf(cups) : [];
+        return Owned.IsUnlocked(Unlockable.DrinkMachine) && Rng.Value < DrinkChancePerFlavour * cups.Count ? OneOf(cups) : [];
     }
 
     private static int ValueAsExtra(ItemId id) => id switch

@@ -100,7 +100,8 @@ public sealed class Bell : GrabableItem
     public void OnNewCustomer()
     {
         CustomerPlaysBell(Rng.Range(1, 3));
-        if (Customers.currentCustomer?.customerGamemode is Gamemode.Normal or Gamemode.Pomodoro && GameManager.windowStatus != WindowStatus.InGame)
+        if (Customers.currentCustomer?.customerGamemode is Gamemode.Normal or Gamemode.Pomodoro
+            && GameManager.windowStatus != WindowStatus.InGame)
         {
             CallRepeating(ReminderSeconds, ReminderSeconds, CustomerPlaysBellRandomTimes);
         }

@@ -43,8 +43,10 @@ public sealed partial class BadReviewManager
     /// <summary>A tutorial customer whose patty is off speaks of nothing else.</summary>
     public string GetFormattedReviewForTutorial(CustomerOutfit customerOutfit, int shownStars, float remainingTime) => criticalFails.Count switch
     {
-        0 when deliveryFails.Exists(fail => fail is DeliveryFail.LowCooked or DeliveryFail.RawMeat) => GetRandomReviewSentence("TutorialLowCooked"),
-        0 when deliveryFails.Exists(fail => fail is DeliveryFail.HighCooked or DeliveryFail.BurntFood) => GetRandomReviewSentence("TutorialHighCooked"),
+        0 when deliveryFails.Exists(fail => fail is DeliveryFail.LowCooked or DeliveryFail.RawMeat) =>
+            GetRandomReviewSentence("TutorialLowCooked"),
+        0 when deliveryFails.Exists(fail => fail is DeliveryFail.HighCooked or DeliveryFail.BurntFood) =>
+            GetRandomReviewSentence("TutorialHighCooked"),
         _ => GetFormattedReview(customerOutfit, shownStars, remainingTime),
     };
 

@@ -6,6 +6,9 @@ public sealed partial class BadReviewManager
     /// <summary>A penalty that leaves no star, however much patience was left.</summary>
     private const int AllStars = 100;
 
+    private static readonly DeliveryFail[] Inedible =
+        [DeliveryFail.RawMeat, DeliveryFail.BurntFood, DeliveryFail.MissMeat, DeliveryFail.MissVegan, DeliveryFail.WrongSmashed];
+
     private readonly HashSet<GrabableItem> seenDirtyItems = [];
 
     /// <summary>Faults that count only once a viewer complains of them in the chat.</summary>
@@ -126,7 +129,7 @@ public sealed partial class BadReviewManager
         }
 
         var points = cookingFails.Count + deliveryFails.Count
-            + Surcharge(2, DeliveryFail.RawMeat, DeliveryFail.BurntFood, DeliveryFail.MissMeat, DeliveryFail.MissVegan, DeliveryFail.WrongSmashed)
+            + Surcharge(2, Inedible)
             + Surcharge(1, DeliveryFail.ExtraCheese, DeliveryFail.ExtraLettuce, DeliveryFail.ExtraOnion, DeliveryFail.ExtraTomato)
             + Surcharge(1, DeliveryFail.VampireLightOn)
             - GetExtraScoreByGoodReviews();

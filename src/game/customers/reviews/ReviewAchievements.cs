@@ -3,14 +3,15 @@ namespace Quenlos.Customers;
 /// <summary>What a five-star review can earn.</summary>
 internal static class ReviewAchievements
 {
-    public static void Check5StarsAchievement(CustomerController customer) => Report((customer.customerGamemode, customer.grabbedDish?.dishContent) switch
-    {
-        (Gamemode.Pomodoro, _) => "PomodoroBurger",
-        (Gamemode.Normal, { } dish) when dish.IsThisACompleteMeatBurger() => "CompleteQuenlo",
-        (Gamemode.Normal, { } dish) when dish.IsThisACompleteVeggieBurger() => "CompleteZuenlo",
-        (Gamemode.Normal, { } dish) when dish.IsThisACompleteSmashBurger() => "CompleteSmash",
-        _ => null,
-    });
+    public static void Check5StarsAchievement(CustomerController customer) =>
+        Report((customer.customerGamemode, customer.grabbedDish?.dishContent) switch
+        {
+            (Gamemode.Pomodoro, _) => "PomodoroBurger",
+            (Gamemode.Normal, { } dish) when dish.IsThisACompleteMeatBurger() => "CompleteQuenlo",
+            (Gamemode.Normal, { } dish) when dish.IsThisACompleteVeggieBurger() => "CompleteZuenlo",
+            (Gamemode.Normal, { } dish) when dish.IsThisACompleteSmashBurger() => "CompleteSmash",
+            _ => null,
+        });
 
     public static void Check5StarsSpecialCustomerAchievement(CustomerController customer)
     {

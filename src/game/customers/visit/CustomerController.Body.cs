@@ -11,7 +11,8 @@ public sealed partial class CustomerController
     private const float SadPitch = 15;
     private const float PointerFollowShare = 0.1f;
 
-    private static readonly Vector3[] Glances = [new(-10, 0, 0), new(-10, 30, 0), new(-10, -30, 0), new(-20, 0, 0), new(-30, 30, 0), new(-30, -30, 0)];
+    private static readonly Vector3[] Glances =
+        [new(-10, 0, 0), new(-10, 30, 0), new(-10, -30, 0), new(-20, 0, 0), new(-30, 30, 0), new(-30, -30, 0)];
 
     public float baseWalkingSpeed = 2;
     public float lookSpeed = 5;
@@ -129,7 +130,8 @@ public sealed partial class CustomerController
         var camera = MultiCam.instance.unfocusCam;
         if (Physics.Raycast(camera.ScreenPointToRay(Input.MousePosition), camera.Far, LayerMask.Of(Layer.InteractableArea), out var hit))
         {
-            CursorManager.instance.SetCursor(hit.Collider.Node.Tag == "ItemExploder" ? CursorManager.CursorType.Cuddle : CursorManager.CursorType.Default);
+            var isHead = hit.Collider.Node.Tag == "ItemExploder";
+            CursorManager.instance.SetCursor(isHead ? CursorManager.CursorType.Cuddle : CursorManager.CursorType.Default);
         }
     }
 

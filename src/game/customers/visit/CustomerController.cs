@@ -107,7 +107,8 @@ public sealed partial class CustomerController : Component
     {
         if (outfit == CustomerOutfit.BurgerLover)
         {
-            reqItems = reqItems.FindAll(id => ResourceLoader.IsThisABread(id) || ResourceLoader.IsThisAPatty(id) || ResourceLoader.IsThisADrink(id));
+            reqItems = reqItems.FindAll(id =>
+                ResourceLoader.IsThisABread(id) || ResourceLoader.IsThisAPatty(id) || ResourceLoader.IsThisADrink(id));
             avoidItems.Clear();
         }
     }

@@ -41,8 +41,9 @@ public sealed class DatabaseManager : Component
     {
     }
 
-    public static string GetReviewScoreString(Gamemode gamemode, float score) =>
-        IsRanked(gamemode) ? score.ToString("F2", CultureInfo.InvariantCulture) : LanguageManager.instance.GetText("Review_GlobalScorePractice", true);
+    public static string GetReviewScoreString(Gamemode gamemode, float score) => IsRanked(gamemode)
+        ? score.ToString("F2", CultureInfo.InvariantCulture)
+        : LanguageManager.instance.GetText("Review_GlobalScorePractice", true);
 
     public void ParseDataAfterDownload(Gamemode gamemode, string json)
     {
