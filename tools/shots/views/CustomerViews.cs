@@ -46,8 +46,7 @@ public static class CustomerViews
     [Shot]
     public static void InChinese(Photographer photographer)
     {
-        using var game = AtNoon();
-        LanguageManager.instance.SetNewLanguage(nameof(Languages.Chinese));
+        using var game = AtNoon(Languages.Chinese);
         game.Receive(new Guest(SmashedMeat, SlicedOnion, HerbsSauce) { Name = "玛塔", Breed = CustomerBreed.Duck, Outfit = CustomerOutfit.Rider });
         game.Cook.WalkTo(AtTheCounter).AimAt(Face).Wait(1);
         photographer.Screen("waiting");
@@ -73,9 +72,10 @@ public static class CustomerViews
         }
     }
 
-    private static TestKitchen AtNoon() => new(new SessionOptions
+    private static TestKitchen AtNoon(Languages language = Languages.English) => new(new SessionOptions
     {
         Save = Saves.Owning(Enum.GetValues<Unlockable>().Except([Unlockable.Cards])),
         LocalTime = new DateTime(2026, 5, 12, 12, 0, 0, DateTimeKind.Local),
+        Device = new DeviceSetup { LaunchLanguage = language.ToString() },
     });
 }
