@@ -17,8 +17,10 @@ public static class LayoutPanel
             .With(Row("Layout_Opacity", "AlphSlider", "AlphProText", top: 216))
             .With(Row("Layout_Size", "SizeSlider", "SizeProText", top: 304))
             .With(
-                Widgets.Button("Layout_Restore", Theme.Paper, icon: Icons.Restart, width: 304).Named("Recover").Anchored(Align.BottomLeft, Margin, 40),
-                Widgets.Button("Layout_Save", Theme.Go, icon: Icons.Tick, width: 304).Named("SaveBtn").Anchored(Align.BottomRight, -Margin, 40));
+                Widgets.Button("Layout_Restore", Theme.Paper, icon: Icons.Restart, width: 304).Named("Recover")
+                    .Anchored(Align.BottomLeft, Margin, 40),
+                Widgets.Button("Layout_Save", Theme.Go, icon: Icons.Tick, width: 304).Named("SaveBtn")
+                    .Anchored(Align.BottomRight, -Margin, 40));
         return new Node("Setting").Sized(Width, Height).Anchored(Align.Center, 0, 130)
             .With(card, Widgets.CloseButton().Anchored(Align.TopRight, -18, -17));
     }

@@ -38,6 +38,7 @@ public static class MobileCanvas
 
         return Widgets.Screen("MobileCanvas", CanvasOrder.TouchControls).With(
             controls,
+            CheatPanel.Build(),
             LayoutPanel.Build(),
             new MobileControlLayoutEditor(),
             new Inputs

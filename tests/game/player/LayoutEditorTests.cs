@@ -38,7 +38,7 @@ public sealed class LayoutEditorTests
         var editor = game.The<MobileControlLayoutEditor>();
         var before = Controls.btnRunning.Node.Rect.ScreenBounds;
 
-        editor.Open();
+        game.Cook.OpenOptions().TapOption("KeySetting");
         editor.Open();
         game.Cook.Drag(Controls.btnRunning.Node, new Vector2(1100, 450)).Tap(Controls.btnRunning);
         Assert.Equal((true, true, false), (GameManager.gamePaused, Controls.btnLeft.Node.Active, Inputs.Running));

@@ -59,7 +59,7 @@ public sealed partial class MobileControlLayoutEditor
 
     private void HideOptions()
     {
-        optionsCanvas = Scenes.FindNode("OptionsCanvas")?.GetInParents<Canvas>();
+        optionsCanvas = (UIOptionsInGame.instance.OrNull()?.Node ?? Scenes.FindNode("OptionsCanvas"))?.GetInParents<Canvas>();
         optionsCanvasWasEnabled = optionsCanvas is { Enabled: true };
         optionsCanvas?.Enabled = false;
     }

@@ -92,7 +92,9 @@ public sealed partial class MobileControlLayoutEditor : Component
 
     private void CollectOpacityGroups()
     {
-        var groups = Array.FindAll(Node.GetAllInChildren<CanvasGroup>(includeInactive: true), group => group.Node.Name is ActionGroup or JoystickGroup);
+        var groups = Node.GetAllInChildren<CanvasGroup>(includeInactive: true)
+            .Where(group => group.Node.Name is ActionGroup or JoystickGroup)
+            .ToArray();
         opacityGroups.AddRange(groups.Select(group => (group, group.Alpha)));
         actionRoot = Array.Find(groups, group => group.Node.Name == ActionGroup)?.Node;
         joystickController = Array.Find(groups, group => group.Node.Name == JoystickGroup)?.Node.Get<JoystickController>();

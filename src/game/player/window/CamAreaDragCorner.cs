@@ -16,7 +16,9 @@ public sealed class CamAreaDragCorner : Component, IPointerHover, IPointerAway, 
     private bool isShowingIcon;
 
     /// <summary>The handle's place in fractions of the window.</summary>
-    public Vector2 Side => new(corner is ScreenCorner.TopRight or ScreenCorner.BottomRight ? 1 : 0, corner is ScreenCorner.TopLeft or ScreenCorner.TopRight ? 1 : 0);
+    private Vector2 Side => new(
+        corner is ScreenCorner.TopRight or ScreenCorner.BottomRight ? 1 : 0,
+        corner is ScreenCorner.TopLeft or ScreenCorner.TopRight ? 1 : 0);
 
     public void OnPointerHover(UiPointer pointer) => SetHovering(true);
 
