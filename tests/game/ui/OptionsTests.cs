@@ -38,6 +38,41 @@ public class OptionsTests
     }
 
     [Fact]
+    public void A_finger_alone_reaches_the_strategy_page_and_the_layout_editor()
+    {
+        Uri? opened = null;
+        var device = new DeviceSetup
+        {
+            Settings = name => name == Manager_Mobile.StrategyPageSetting ? "http://localhost/guide" : null,
+            Browser = address => opened = address,
+        };
+        using var game = new TestKitchen(new SessionOptions { Save = Saves.Playing(Gamemode.Normal), Device = device });
+
+        foreach (var name in new[] { "EscInfo", "StategyBtn", "KeySetting" })
+        {
+            game.Tap(Scenes.FindNode(name)!.Rect.ScreenBounds.Center - Fingers.Middle);
+            game.Wait(0.3);
+        }
+
+        Assert.Equal("http://localhost/guide", opened?.AbsoluteUri);
+        Assert.Equal((false, true), (Options.IsOnScreen, game.The<MobileControlLayoutEditor>().IsEditing));
+    }
+
+    [Fact]
+    public void The_touch_controls_step_aside_for_a_review()
+    {
+        using var game = TestKitchen.Owning();
+        var controls = game.The<UI_ToggleLink>().canvas;
+
+        foreach (var shown in new[] { true, false })
+        {
+            UIReviewPanel.instance.reviewBg.Node.Active = shown;
+            game.Step();
+            Assert.Equal(shown ? 0 : 1, controls.Alpha);
+        }
+    }
+
+    [Fact]
     public void Every_setting_takes_effect_and_is_shown_again_after_a_restart()
     {
         using var folder = new ScratchFolder();
@@ -108,12 +143,15 @@ public class OptionsTests
         AssertWhole(game);
         game.Cook.ChooseMode(Gamemode.Pomodoro).TapOption("StartPomodoro").Wait(0.1);
         AssertWhole(game);
+        Options.PressGamemodeButton((int)Gamemode.Tutorial);
+        game.Step();
+        AssertWhole(game);
     }
 
     private static void AssertWhole(TestKitchen game)
     {
         Assert.All(Options.Node.GetAllInChildren<Label>(), label => Assert.False(label.Overflows, label.Text));
-        Assert.All(Options.optionsPanel.Node.GetAllInChildren<Control>(), control =>
+        Assert.All(Options.optionsPanel.Node.GetAllInChildren<Control>().Where(control => control.Enabled), control =>
         {
             var box = control.Node.Rect.ScreenBounds;
             Assert.True(new Rect(0, 0, Screen.Width, Screen.Height).Contains(box.Min) && box.Max.X <= Screen.Width, $"{control}");

@@ -61,4 +61,39 @@ public sealed class SmallWidgetTests : IDisposable
         game.Wait(0.2);
         Assert.False(tooltip.Active);
     }
+
+    [Fact]
+    public void The_claim_box_swaps_its_buttons_and_announces_each_choice()
+    {
+        var listener = new Listener();
+        EventManager.Instance.RegisterClientEventListener(ClientEventType.SelectVideo, listener);
+        EventManager.Instance.RegisterClientEventListener(ClientEventType.SelectNoVideo, listener);
+        var box = new ToogleHelper { BtnClaim = new Node(), BtnClose = new Node(), BtnToggle = new Button() };
+        Fingers.Show(box, box.BtnToggle);
+
+        game.Tap();
+        Assert.Equal((true, false), (box.BtnClaim.Active, box.BtnClose.Active));
+        game.Tap();
+
+        Assert.Equal([ClientEventType.SelectVideo, ClientEventType.SelectNoVideo], listener.Heard);
+    }
+
+    [Fact]
+    public void A_settings_section_opens_at_twice_its_size_beside_its_header()
+    {
+        var header = new Node().Sized(200, 50).Anchored(Align.Center, 0, -10);
+        var section = new Node().Sized(100, 40).With(new UI_OptionTab());
+        Fingers.Show(new Node().With(new Image(), new Node().With(header, section)));
+
+        game.Step();
+
+        Assert.Equal((new Vector2(300, -41), 2), (section.Rect.AnchoredPosition, section.LocalScale.X));
+    }
+
+    private sealed class Listener : IClientEventListener
+    {
+        public List<ClientEventType> Heard { get; } = [];
+
+        public void OnClientEventHandler(ClientEventType type, object[] param) => Heard.Add(type);
+    }
 }

@@ -19,6 +19,19 @@ public static class OptionsViews
     }
 
     [Shot]
+    public static void OtherScreens(Photographer p)
+    {
+        foreach (var size in new Vector2[] { new(1024, 768), new(2560, 1080) })
+        {
+            using var game = new TestKitchen(new SessionOptions { Save = Saves.Playing(Gamemode.Frenetic), ScreenSize = size });
+            game.Cook.WaitUntil(() => CustomerManager.instance.IsCustomerWaiting).Wait(2);
+            p.Screen($"{size.X}-closed");
+            game.Cook.OpenOptions().TapOption("SoundHeaderButton").Wait(0.1);
+            p.Screen($"{size.X}-open");
+        }
+    }
+
+    [Shot]
     public static void InTutorial(Photographer p)
     {
         using var game = Start(Languages.English, save: null);

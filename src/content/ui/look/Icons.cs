@@ -39,7 +39,7 @@ public static partial class Icons
     public static Sprite Zoom { get; } = Lines("M27 10a17 17 0 1 0 .1 0zM40 40l14 14M20 27h14M27 20v14", 6);
     public static Sprite Chat { get; } = Solid("M12 15h40v26H29L19 51V41h-7z");
     public static Sprite Floor { get; } = Solid("M11 11h17v17H11zM36 36h17v17H36z", 6);
-    public static Sprite Video { get; } = Symbol(p => p.Box(5, 12, 54, 40, 10, Color.White).Path("M25 21 44 32 25 43z", Brush.Eraser));
+    public static Sprite Video { get; } = Symbol(p => p.Box(5, 16, 38, 32, 7, Color.White).Path("M45 28 59 18v28L45 36z", Color.White));
 
     public static Sprite Music { get; } = Symbol(p => p
         .Path("M25 46V15l26-5v31", Color.White.Stroke(6)).Oval(18, 47, 10, 8, Color.White).Oval(44, 42, 10, 8, Color.White));

@@ -81,7 +81,7 @@ public static class GamemodeSections
         FocusButton("Continue", Icons.Play, Theme.Go, ui.PressContinuePomodoroTimer).Keep(out ui.continuePomodoroButton).Inactive());
 
     private static Node FocusButton(string name, Sprite symbol, Color color, Action pressed) =>
-        BlankButton(color, pressed, radius: 10).Named($"{name}Pomodoro").Sized(32, 32).Anchored(Align.TopLeft)
+        BlankButton(color, pressed, radius: 10).Named($"{name}Pomodoro").Sized(32, 32).Anchored(Align.TopLeft).Scaled(0.9f)
             .Tuned<UiRect>(rect => rect.Pivot = Align.TopRight.Point())
             .With(Icon(symbol, 20, Theme.Paper), Text($"Options_Pomodoro_{name}", align: Align.Left).Sized(300, 32).Anchored(Align.Left))
             .Tuned<Label>(caption =>

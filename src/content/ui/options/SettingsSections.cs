@@ -63,5 +63,5 @@ public static class SettingsSections
         .Anchored(Align.TopLeft).Tuned<UiRect>(rect => rect.Pivot = new Vector2(0.5f, pivotHeight))
         .Tuned<StackLayout>(column => column.Padding = new Insets(Left: 8))
         .With(new SizeFitter { FitsHeight = true })
-        .With(Patch(Theme.Card, radius: 10).Stretched(0, -12, -8, -8).With(new LayoutItem { Ignored = true }));
+        .With(Patch(Theme.Card, radius: 9).Stretched(-5, -12, -12, -12).With(new LayoutItem { Ignored = true }));
 }
