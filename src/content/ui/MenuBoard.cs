@@ -31,7 +31,7 @@ public static class MenuBoard
         var focus = Icon(Plates.Ring, PictureSize + 10, Palette.Teal).With(wheel, Icon(Icons.Pomodoro, 120), paused);
         return sign.With(Patch(Slate, radius: 24), main, strip, new MenuCanvas
         {
-            loadingPanel = main.AddChild(Panel(Picture(Icons.Chat), "Menu_Loading_Title", "Menu_Loading_Line")),
+            loadingPanel = main.AddChild(Panel(Picture(Icons.Chat), "Menu_Loading_Title", "Menu_Loading_Line").Tuned<Label>(Wave)),
             tutorialPanel = main.AddChild(Panel(Picture(Icons.ChefHat), "Menu_Tutorial_Title", "Menu_Tutorial_Line")),
             practicePanel = main.AddChild(Panel(Picture(Icons.Practice), "Menu_Practice_Title", "Menu_Practice_Line")),
             normalRequiresInternetPanel = main.AddChild(Panel(Picture(Icons.Globe), "Menu_NeedsInternet_Title", "Menu_NeedsInternet_Line")),
@@ -51,6 +51,9 @@ public static class MenuBoard
             darkStarsGroup = darkStars,
         });
     }
+
+    private static void Wave(Label title) =>
+        title.Node.Add(new WobblyText { textEmotion = WobblyText.TextEmotion.Wiggle, wiggleRangeY = 6, wiggleSpeed = 6, waveOffset = 0.015f });
 
     private static Node Picture(Sprite icon) => Icon(icon, PictureSize, Icons.TintFor(icon, Palette.Mint));
 
