@@ -22,7 +22,7 @@ public static class Cabinets
         Scenery.Still(Cupboards),
         Scenery.Still(Bar, new Material { Gloss = 0.35f }));
 
-    private static Model Tops() => new Model().Add(Shape.Join(Worktops.Select(Scenery.Top)), Palette.PaleWood);
+    private static Model Tops() => new Model().Add(Shape.Join(Worktops.Select(Scenery.Top)), Color.Hex(0xF3E4CE));
 
     private static Model Cupboards() => new Model()
         .Add(Run(Edge(-3.55f, FrontEdge, AtFront, 0.7f), Drawers))

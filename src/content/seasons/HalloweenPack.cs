@@ -49,7 +49,7 @@ public static class HalloweenPack
         .Add(AtPumpkins(Spooks.Grin()))
         .Add(Garlands.Hung(Garlands.Indoors, 0.7f, _ => Spooks.Lantern().At(0, -0.1f, 0)))
         .Add(Spooks.Ghost().Scaled(1.5f).Turned(0, -10, 8).At(-2.6f, 1.6f, 19).ToShape().Tinted(Palette.Ice))
-        .Add(Spooks.Ghost().Scaled(1.1f).Turned(0, 20, -10).At(7.2f, 2, 13.4f).ToShape().Tinted(Palette.Ice));
+        .Add(Spooks.Ghost().Scaled(1.1f).Turned(0, 20, -10).At(2.3f, 2.4f, 17.5f).ToShape().Tinted(Palette.Ice));
 
     private static Model Candlelit() => new Model().Add(Shape.Join(Pumpkins.Where(pumpkin => pumpkin.Foot.Y == 0).Select(pumpkin =>
         Scenery.Glow(pumpkin.Size * 1.6f, Palette.Orange.WithAlpha(0.6f)).At(pumpkin.Foot + new Vector3(0, 0.06f, 0)))));

@@ -5,8 +5,8 @@ public static class Daylight
 {
     private static readonly Sky Day = new()
     {
-        LightFromAbove = Color.Hex(0xDAE0EA),
-        LightFromBelow = Color.Hex(0xD6C6B2),
+        LightFromAbove = Color.Hex(0xD3DAE8),
+        LightFromBelow = Color.Hex(0xCCBCAA),
     };
 
     private static readonly Sky Dusk = new()
