@@ -5,8 +5,8 @@ public static class Daylight
 {
     private static readonly Sky Day = new()
     {
-        LightFromAbove = Color.Hex(0xD3DAE8),
-        LightFromBelow = Color.Hex(0xCCBCAA),
+        LightFromAbove = Color.Hex(0xE2E7F0),
+        LightFromBelow = Color.Hex(0xE0D2C0),
     };
 
     private static readonly Sky Dusk = new()

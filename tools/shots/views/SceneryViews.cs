@@ -81,14 +81,22 @@ public static class SceneryViews
 
     private static void LookOut(Photographer p, GameSession game, string name)
     {
-        game.Wait(30);
+        game.Wait(15);
         game.WaitUntil(() => Scenes.FindAll<CarController>().Any(car => Math.Abs(car.Node.Position.X + 3) < 0.3f), timeoutSeconds: 60);
         p.View(name, Eye, Eye + new Vector3(0, -0.03f, 1));
     }
 
-    private static GameSession Start(int hour, SteamCloudPrefs save)
+    private static TestKitchen Start(int hour, SteamCloudPrefs save)
     {
-        var game = new GameSession(new SessionOptions { Save = save, LocalTime = new DateTime(2026, 6, 1, hour, 0, 0), FramesPerSecond = 20 });
+        var game = new TestKitchen(new SessionOptions
+        {
+            Save = save with { lastGamemode = (int)Gamemode.Frenetic },
+            LocalTime = new DateTime(2026, 6, 1, hour, 0, 0),
+            FramesPerSecond = 20,
+            Device = new DeviceSetup { LaunchLanguage = "English" },
+        });
+        game.Wait(1);
+        game.Cook.OpenShutter();
         game.Wait(3);
         return game;
     }

@@ -15,7 +15,7 @@ public static class Finishes
     public static readonly Finish Tiles = new(1.56f, Pattern(p =>
     {
         p.Fill(Color.Hex(0xE6EFE0));
-        Courses(p, 4, 8, gap: 2.4f, radius: 4, shade => Color.Lerp(Color.Hex(0xA5D6C0), Color.Hex(0x8CC8AF), shade));
+        Courses(p, 4, 8, gap: 2.4f, radius: 4, shade => Color.Lerp(Color.Hex(0xAFDDC8), Color.Hex(0x97D0B8), shade));
     }), Gloss: 0.35f);
 
     public static readonly Finish StoveTiles = new(0.72f, Pattern(p =>
@@ -29,14 +29,14 @@ public static class Finishes
         p.Fill(Palette.White).Box(0, 0, 128, 128, 0, Palette.Tomato).Box(128, 128, 128, 128, 0, Palette.Tomato)), Gloss: 0.3f);
 
     public static readonly Finish Wallpaper = new(0.5f, Pattern(p =>
-        p.Fill(Color.Hex(0xF8E6C6)).Box(0, 0, 128, Side, 0, Color.Hex(0xF3D3A0)).Box(186, 0, 12, Side, 0, Color.Hex(0xF3D3A0))));
+        p.Fill(Color.Hex(0xFDF0D6)).Box(0, 0, 128, Side, 0, Color.Hex(0xF9E0B0)).Box(186, 0, 12, Side, 0, Color.Hex(0xF9E0B0))));
 
     public static readonly Finish Laminate = new(0.7f, Pattern(p =>
     {
-        p.Fill(Color.Hex(0x388E8C));
+        p.Fill(Color.Hex(0x419994));
         Grid(2, 2, (x, y, column, row) => _ = (column + row) % 2 == 0
-            ? p.Star(x + 64, y + 64, 30, 7, 4, Color.Hex(0x62ADA4))
-            : p.Circle(x + 64, y + 64, 7, Color.Hex(0x62ADA4)));
+            ? p.Star(x + 64, y + 64, 30, 7, 4, Color.Hex(0x68B5AA))
+            : p.Circle(x + 64, y + 64, 7, Color.Hex(0x68B5AA)));
     }), Gloss: 0.2f);
 
     public static readonly Finish Planks = new(2.2f, Pattern(p =>
