@@ -7,9 +7,7 @@ public static class UnmadeAssets
 {
     public static readonly ItemId[] Items =
     [
-        ItemId.Monitor, SmallCrate, ItemId.ShoppingTablet, CleanPaperSheet, DirtyPaperSheet, WaitStand,
-        CardboxBun, CardboxMeat, CardboxVegan, CardboxOnion, CardboxTomato, CardboxLettuce, CardboxTray, CardboxCup, CardboxBunHalloween,
-        ItemId.CardAlbum, CardBoosterMale, CardBoosterFemale, ItemId.Card, ItemId.CardEnvelope,
+        ItemId.Monitor, ItemId.CardAlbum, CardBoosterMale, CardBoosterFemale, ItemId.Card, ItemId.CardEnvelope,
     ];
 
     public static readonly string[] Missions = Enum.GetNames<MissionId>();

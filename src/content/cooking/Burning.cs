@@ -8,8 +8,8 @@ internal static class Burning
     public static Template<Fireball> Fireball { get; } = new(() => Model.Cached(Ember).ToNode("Fireball", new Material { Unlit = true })
         .OnLayer(Layer.IgnoreRaycast)
         .With(new SphereCollider { Radius = FireballRadius }, new Rigidbody { Mass = 2, Bounciness = 0.4f })
-        .With(new ParticleSystem(
-            CookingEffects.Flames with { Rate = 16, Size = (0.18f, 0.3f), Speed = 0, Area = new(0.03f), Gravity = -0.3f }))
+        .With(new Node("Flames").With(new AutorotateUp(), new ParticleSystem(
+            CookingEffects.Flames with { Rate = 16, Size = (0.18f, 0.3f), Speed = 0, Area = new(0.03f), Gravity = -0.3f })))
         .Add<Fireball>());
 
     /// <summary>On a node of its own, which belongs where the food lies.</summary>

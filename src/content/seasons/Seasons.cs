@@ -21,6 +21,16 @@ public static class Seasons
         Node Prop(Node node) => scene.Add(node.Inactive());
     }
 
+    /// <summary>Adds a thing, and the one that takes its place for Halloween.</summary>
+    public static void AddWithHalloweenTwin(this SceneParts scene, Node everyday, Node spooky)
+    {
+        var seasons = scene.The<SeasonModelSpawner>();
+        var usual = scene.Add(new Node(everyday.Name).With(everyday));
+        seasons.normalProps.Add(usual);
+        seasons.christmasProps.Add(usual);
+        seasons.halloweenProps.Add(scene.Add(new Node(spooky.Name).Inactive().With(spooky)));
+    }
+
     private static Model Summer() => new Model()
         .Add(Garlands.Bunting(Palette.Tomato, Palette.Mustard, Palette.Mint, Palette.White, Palette.Teal))
         .Add(Park.Fountain())

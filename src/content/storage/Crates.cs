@@ -16,7 +16,9 @@ public static class Crates
         Vector3[] roots = [.. Heap.Layer(1, 2, 0, 0.29f, 0.18f), .. Heap.Layer(2, 3, 0.31f, 0.28f)];
         Vector3[] heads = [new(0, 0.22f, 0), .. Heap.Layer(2, 2, 0.33f, 0.4f)];
 
-        scene.Add(Crate(FullBun, FloorPlan.BunBox, Palette.Mustard, buns).OnceOwned(Unlockable.Bun));
+        scene.AddWithHalloweenTwin(
+            Crate(FullBun, FloorPlan.BunBox, Palette.Mustard, buns).OnceOwned(Unlockable.Bun),
+            Crate(FullBunHalloween, FloorPlan.BunBox, Palette.Orange, buns).OnceOwned(Unlockable.Bun));
         scene.Add(Crate(FullTomato, FloorPlan.TomatoBox, Palette.Tomato, roots).OnceOwned(Unlockable.Tomato));
         scene.Add(Crate(FullLettuce, FloorPlan.LettuceBox, Palette.Leaf, heads, unitScale: 0.88f).OnceOwned(Unlockable.Lettuce));
         scene.Add(Crate(FullOnion, FloorPlan.OnionBox, Palette.Plum, roots).OnceOwned(Unlockable.Onion));

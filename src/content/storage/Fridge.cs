@@ -5,7 +5,7 @@ namespace Quenlos.Content;
 /// <summary>The fridge, with vegan patties on its lowest shelf, meat in the middle and cheese on top.</summary>
 public static class Fridge
 {
-    private const float OpenYaw = -85;
+    private const float OpenYaw = -76;
     private const float PattyHeight = 0.085f;
 
     public static Node Build()

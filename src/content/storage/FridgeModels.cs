@@ -1,6 +1,6 @@
 namespace Quenlos.Content;
 
-/// <summary>A round-shouldered mint fridge, and what stands in it.</summary>
+/// <summary>A round-shouldered sky-blue fridge, and what stands in it.</summary>
 public static class FridgeModels
 {
     public const float Width = 1.44f;
@@ -37,8 +37,8 @@ public static class FridgeModels
     {
         (float, float)[] hollow = [(-InnerWidth / 2, 0.1f), (-InnerWidth / 2, Roof), (InnerWidth / 2, Roof), (InnerWidth / 2, 0.1f)];
         return new Model()
-            .Add(Shape.Extrude([.. Arch(0.1f), .. hollow], Rear - Mouth, 0.025f).At(0, 0, (Rear + Mouth) / 2), Palette.Mint)
-            .Add(Shape.Box(Width, 0.62f, DoorThickness, 0.06f, 2).At(0, 0.42f, Mouth - DoorThickness / 2), Palette.Mint)
+            .Add(Shape.Extrude([.. Arch(0.1f), .. hollow], Rear - Mouth, 0.025f).At(0, 0, (Rear + Mouth) / 2), Palette.Sky)
+            .Add(Shape.Box(Width, 0.62f, DoorThickness, 0.06f, 2).At(0, 0.42f, Mouth - DoorThickness / 2), Palette.Sky)
             .Add(Shape.Box(Width - 0.1f, DoorSill, 0.84f, 0.02f).Standing().At(0, 0, 0.05f), Palette.Teal.Darker(0.3f))
             .Add(Shape.Box(0.7f, 0.035f, 0.03f, 0.014f).Repeated(4, new(0, 0.08f, 0)).At(0, 0.4f, Mouth - DoorThickness), Palette.Chrome);
     }
@@ -51,7 +51,7 @@ public static class FridgeModels
         .Add(Shape.Dome(0.1f, 10).Turned(180, 0, 0).At(0, Roof, 0), Palette.Butter);
 
     public static Model DoorSlab() =>
-        new Model().Add(Shape.Extrude(Arch(DoorSill), DoorThickness, 0.055f).At(0, 0, -DoorThickness / 2), Palette.Mint);
+        new Model().Add(Shape.Extrude(Arch(DoorSill), DoorThickness, 0.055f).At(0, 0, -DoorThickness / 2), Palette.Sky);
 
     public static Model Door()
     {
@@ -67,10 +67,11 @@ public static class FridgeModels
             .Add(Shape.Box(0.3f, 0.022f, 0.03f, 0.01f).Repeated(3, new(0, 0.045f, 0)).At(0.22f, 2.58f, Face).Mirrored(), Palette.Chrome)
             .Add(Shape.Star(6, 0.11f, 0.05f, 0.55f).Turned(-90, 0, 0).At(0, 2.58f, Face), Palette.Mustard)
             .Add(note.Turned(0, 0, 7).At(0.2f, 1.8f, Face))
-            .Add(Shape.Star(5, 0.06f, 0.04f).Turned(-90, 0, 0).At(-0.2f, 2.12f, Face), Palette.Blue)
+            .Add(Shape.Star(5, 0.06f, 0.04f).Turned(-90, 0, 0).At(-0.2f, 2.12f, Face), Palette.Tomato)
             .Add(Shape.Dome(0.045f, 8).Turned(-90, 0, 0).At(-0.12f, 1.45f, Face), Palette.Pink)
             .Add(Shape.Box(InnerWidth - 0.06f, 1.82f, 0.03f, 0.012f).At(0, 1.78f, 0), Palette.Ice)
-            .Add(Shape.Box(InnerWidth - 0.3f, 0.42f, 0.016f, 0.007f).Repeated(3, new(0, 0.56f, 0)).At(0, 1.78f, 0.015f), Palette.White);
+            .Add(Shape.Box(InnerWidth - 0.3f, 0.42f, 0.016f, 0.007f).Repeated(3, new(0, 0.56f, 0)).At(0, 1.78f, 0.015f), Palette.Sky)
+            .Add(Shape.Box(InnerWidth - 0.24f, 0.12f, 0.06f, 0.02f).Repeated(3, new(0, 0.56f, 0)).At(0, 1.62f, 0.03f), Palette.White);
     }
 
     public static Model Platter(Color color) => new Model()

@@ -25,9 +25,9 @@ public static class Restocking
     {
         var icons = new Node("Icons").Sized(520, 300).With(
             Widgets.Card(radius: 22),
-            Widgets.Icon(Icons.Restart, 56, Palette.Tomato).Anchored(Align.Top, 0, -22)
+            Widgets.Icon(Icons.Restart, 56, Palette.Tomato).Anchored(Align.Center, 0, 96)
                 .With(new Autorotate { ejeRotacion = Autorotate.RotateAxis.z, vueltasPorSeg = 0.6f }),
-            Widgets.Row(8).With(Delivery.Select(Bobbing)),
+            Widgets.Row(8).With(new PunchOnEnable()).With(Delivery.Select(Bobbing)),
             Widgets.Text("Restock_Title", 32, Palette.Teal, bold: true).Sized(470, 44).Anchored(Align.Bottom, 0, 56),
             Widgets.Text("Restock_Caption", 17, Theme.QuietText).Sized(470, 30).Anchored(Align.Bottom, 0, 24));
         var panel = new Node("Panel").Inactive().Stretched().With(new Image { Color = Palette.Teal }, new CanvasGroup(), icons);

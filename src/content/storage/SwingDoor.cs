@@ -3,8 +3,8 @@ namespace Quenlos.Content;
 /// <summary>The door to the warehouse. Seen from the kitchen it hinges on the right, and the kitchen is its -Z side.</summary>
 public static class SwingDoor
 {
-    private const float Width = 1.54f;
-    private const float Height = 3.04f;
+    private const float Width = 1.5f;
+    private const float Height = 3.02f;
     private const float Thickness = 0.1f;
     private const float PortholeHeight = 2.2f;
     private static readonly Vector3 BellPlace = new(-1.3f, 2.72f, -0.17f);
@@ -65,9 +65,9 @@ public static class SwingDoor
         var glint = Shape.Box(0.05f, 0.36f, Thickness + 0.026f, 0).Copies(2, (bar, i) => bar.Scaled(1 - i * 0.5f, 1 - i * 0.2f, 1).At(i * 0.1f - 0.07f, 0, 0));
         return new Model()
             .Add(Shape.Box(Width, Height - 0.03f, Thickness, 0.035f, 2).Standing().At(0, 0.03f, 0), Palette.Tomato)
-            .Add(Shape.Extrude(Outline.Rectangle(Width - 0.2f, 0.5f, 0.06f), Thickness + 0.025f).At(0, 0.38f, 0), Palette.Chrome)
+            .Add(Shape.Extrude(Outline.Rectangle(Width - 0.2f, 0.5f, 0.06f), Thickness + 0.025f).At(0, 0.38f, 0), Palette.Steel)
             .Add(Shape.Box(Width - 0.2f, 0.05f, Thickness + 0.016f, 0.008f).Repeated(2, new(0, 0.11f, 0)).At(0, 0.86f, 0), Palette.Cream)
-            .Add(Shape.Torus(0.35f, 0.05f, 20, 6).Scaled(1, 1.7f, 1).Turned(90, 0, 0).At(0, PortholeHeight, 0), Palette.Chrome)
+            .Add(Shape.Torus(0.35f, 0.05f, 20, 6).Scaled(1, 1.7f, 1).Turned(90, 0, 0).At(0, PortholeHeight, 0), Palette.Steel)
             .Add(Shape.Cylinder(0.34f, Thickness + 0.02f, 0, 20).Turned(90, 0, 0).Painted(at => Color.Lerp(Palette.Sky, Palette.Ice, at.Y + 0.35f))
                 .At(0, PortholeHeight, 0))
             .Add(glint.Turned(0, 0, -35).At(0, PortholeHeight, 0), Palette.White)

@@ -25,7 +25,14 @@ public static class WarehouseStock
         scene.Add(Props.SmallCrate.Build().Node.At(FloorPlan.SmallCrate));
         foreach (var (kind, place) in OnTheRack.Zip(FloorPlan.SupplyBoxes))
         {
-            scene.Add(SupplyBoxes.At(kind, place));
+            if (kind == CardboxBun)
+            {
+                scene.AddWithHalloweenTwin(SupplyBoxes.At(kind, place), SupplyBoxes.At(CardboxBunHalloween, place));
+            }
+            else
+            {
+                scene.Add(SupplyBoxes.At(kind, place));
+            }
         }
     }
 }

@@ -22,9 +22,9 @@ public sealed class GrabbableItemsRestocker : Component
     }
 
     /// <summary>Fills every item box, also those that are hidden or behind the fridge door.</summary>
-    public void RestockKitchenItemBoxesImmediately()
+    public static void RestockKitchenItemBoxesImmediately()
     {
-        foreach (var box in Node.Scene!.Roots.ToArray().SelectMany(root => root.GetAllInChildren<ItemBox>(includeInactive: true)))
+        foreach (var box in Scenes.FindAll<ItemBox>(includeInactive: true))
         {
             box.Refill(ItemBox.AllUnits);
         }
