@@ -41,7 +41,12 @@ public static class Items
         /// <summary>Thrown at the ground or at a head, it explodes, and leaves a splash and a stain of whatever it spills.</summary>
         public T Bursting(bool onHeads = true)
         {
-            item.Node.Add(new ItemExploder { splatTemplate = Spills.Stain, splashTemplate = Spills.Splash, canExplodeInCustomersHead = onHeads });
+            item.Node.Add(new ItemExploder
+            {
+                splatTemplate = Spills.Stain,
+                splashTemplate = Spills.Splash,
+                canExplodeInCustomersHead = onHeads
+            });
             return item;
         }
 

@@ -30,7 +30,9 @@ public static class Spills
     private static Model Puddle() => new Model()
         .Add(Shape.Slab(Outline.Polar(56, Shore), 0.024f, bevel: 0.011f), Color.White)
         .Add(Shape.Dome(0.07f, 10).Copies(8, (drop, i) =>
-            drop.Scaled(0.5f + i % 3 * 0.3f, 0.25f, 0.7f + i % 3 * 0.4f).At(0, 0, 0.6f + i * 5 % 4 * 0.06f).Turned(0, i * 47, 0)), Color.White);
+            drop.Scaled(0.5f + i % 3 * 0.3f, 0.25f, 0.7f + i % 3 * 0.4f).At(0, 0, 0.6f + i * 5 % 4 * 0.06f).Turned(0, i * 47, 0)),
+                Color.White);
 
-    private static float Shore(float angle) => 0.4f + 0.08f * MathF.Sin(angle * 7) + 0.05f * MathF.Sin(angle * 3 + 1) + 0.03f * MathF.Sin(angle * 4);
+    private static float Shore(float angle) =>
+        0.4f + 0.08f * MathF.Sin(angle * 7) + 0.05f * MathF.Sin(angle * 3 + 1) + 0.03f * MathF.Sin(angle * 4);
 }

@@ -70,7 +70,8 @@ public static class ChestFreezer
             .Add(Shape.Box(Width - 0.24f, 0.62f, 0.04f, 0.018f).At(0, 0.6f, -Depth / 2), Palette.Sky)
             .Add(snowflake.Copies(3, (flake, i) => flake.Scaled(i == 1 ? 1.1f : 0.7f, i == 1 ? 1.1f : 0.7f, 1).At((i - 1) * 0.66f, 0, 0))
                 .At(0, 0.6f, -Depth / 2 - 0.02f))
-            .Add(Shape.Box(Width + 0.03f, 0.07f, Wall + 0.03f, 0.025f).Repeated(2, new(0, 0, Depth - Wall)).At(0, Rim - 0.03f, 0), Palette.Blue)
+            .Add(Shape.Box(Width + 0.03f, 0.07f, Wall + 0.03f, 0.025f).Repeated(2, new(0, 0, Depth - Wall))
+                .At(0, Rim - 0.03f, 0), Palette.Blue)
             .Add(Shape.Box(Wall + 0.03f, 0.07f, Depth, 0.025f).At((Width - Wall) / 2, Rim - 0.031f, 0).Mirrored(), Palette.Blue);
     }
 }

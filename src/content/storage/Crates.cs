@@ -45,7 +45,8 @@ public static class Crates
         var side = Outline.Rounded([(-depth / 2, 0), (depth / 2, 0), (depth / 2, 0.52f), (depth / 4, 0.52f), (-depth / 2, 0.24f)], 0.05f, 2);
         return new Model()
             .Add(Shape.Extrude(side, 0.045f, 0.012f).Turned(0, -90, 0).At(width / 2 - 0.022f, 0, 0).Mirrored(), Palette.Wood)
-            .Add(Shape.Box(width - 0.05f, 0.15f, 0.04f, 0.012f).Repeated(3, new(0, 0.17f, 0)).At(0, 0.26f, depth / 2 - 0.03f), Palette.PaleWood)
+            .Add(Shape.Box(width - 0.05f, 0.15f, 0.04f, 0.012f).Repeated(3, new(0, 0.17f, 0))
+                .At(0, 0.26f, depth / 2 - 0.03f), Palette.PaleWood)
             .Add(Shape.Box(width - 0.05f, 0.095f, 0.045f, 0.014f).Repeated(2, new(0, 0.11f, 0)).At(0, 0.11f, 0.02f - depth / 2), paint)
             .Add(Shape.Surface(8, 8, (u, v) => new((u - 0.5f) * (width - 0.06f), BedHeight((v - 0.5f) * depth), (v - 0.5f) * (depth - 0.06f)))
                 .PaintedFaces(at => Gingham(at.X / (width - 0.06f), at.Z / (depth - 0.06f), paint)))

@@ -34,13 +34,15 @@ public static class Fridge
     {
         var (fresh, stale) = (Model.Cached(CheeseWheel, false), Model.Cached(CheeseWheel, true));
         var cheese = new StoragedCheese { itemId = ItemId.SlicedCheese, freshCheeseChunk = fresh.Mesh, staleCheeseChunk = stale.Mesh };
-        return Shelf(door, ItemId.SlicedCheese, Palette.Blue, unlimited: true).With(Items.Clickable(cheese, fresh).At(0, DishHeight, DishOffset));
+        return Shelf(door, ItemId.SlicedCheese, Palette.Blue, unlimited: true)
+            .With(Items.Clickable(cheese, fresh).At(0, DishHeight, DishOffset));
     }
 
     private static Node Shelf(FridgeDoor door, ItemId content, Color dishColor, bool unlimited = false)
     {
         var spawnpoint = new Node("Spawnpoint").At(0, 0.25f, -0.7f);
-        var box = new ItemBoxInsideFridge { fridgeDoor = door, admitedItems = [content], spawnpoint = spawnpoint, unlimitedItems = unlimited };
+        var box =
+            new ItemBoxInsideFridge { fridgeDoor = door, admitedItems = [content], spawnpoint = spawnpoint, unlimitedItems = unlimited };
         return Zones.Drop(box, InnerWidth + 0.04f, InnerDepth + 0.04f, height: 0.56f)
             .Named($"{content}Box")
             .With(spawnpoint, Model.Cached(Platter, dishColor).ToNode("Platter", Enamel).At(0, 0, DishOffset));

@@ -38,7 +38,8 @@ public static class SwingDoor
         new Material { Gloss = 0.7f }).At(-Width / 2, 0, 0);
 
     private static Node Trigger(bool isInner, float z, float width, float depth) =>
-        Zones.Watching(new(new(0, Height / 2, z), new(width / 2, Height / 2, depth / 2)), new WarehouseDoorTrigger { isSmallestTrigger = isInner });
+        Zones.Watching(new(new(0, Height / 2, z), new(width / 2, Height / 2, depth / 2)),
+            new WarehouseDoorTrigger { isSmallestTrigger = isInner });
 
     /// <summary>It bobs on a spring, and tinkles as the door whisks it through the zones on either side.</summary>
     private static Node Bell(Rigidbody hook) => Model.Cached(BellModel).ToNode("DoorBell", new Material { Gloss = 0.8f })
@@ -56,19 +57,22 @@ public static class SwingDoor
 
     private static Model PushPlate(int side) => new Model()
         .Add(Shape.Extrude(Outline.Rectangle(0.24f, 0.62f, 0.08f), 0.03f), Palette.Chrome)
-        .Add(Shape.Tube(Spline.Through([new(0, -0.2f, 0), new(0, -0.14f, -0.08f), new(0, 0.14f, -0.08f), new(0, 0.2f, 0)], 3), 0.028f), Palette.Brass)
+        .Add(Shape.Tube(Spline.Through([new(0, -0.2f, 0), new(0, -0.14f, -0.08f), new(0, 0.14f, -0.08f), new(0, 0.2f, 0)], 3), 0.028f),
+            Palette.Brass)
         .Scaled(1, 1, -side)
         .At(-0.56f, 1.5f, side * Thickness / 2);
 
     private static Model Leaf()
     {
-        var glint = Shape.Box(0.05f, 0.36f, Thickness + 0.026f, 0).Copies(2, (bar, i) => bar.Scaled(1 - i * 0.5f, 1 - i * 0.2f, 1).At(i * 0.1f - 0.07f, 0, 0));
+        var glint = Shape.Box(0.05f, 0.36f, Thickness + 0.026f, 0)
+            .Copies(2, (bar, i) => bar.Scaled(1 - i * 0.5f, 1 - i * 0.2f, 1).At(i * 0.1f - 0.07f, 0, 0));
         return new Model()
             .Add(Shape.Box(Width, Height - 0.03f, Thickness, 0.035f, 2).Standing().At(0, 0.03f, 0), Palette.Tomato)
             .Add(Shape.Extrude(Outline.Rectangle(Width - 0.2f, 0.5f, 0.06f), Thickness + 0.025f).At(0, 0.38f, 0), Palette.Steel)
             .Add(Shape.Box(Width - 0.2f, 0.05f, Thickness + 0.016f, 0.008f).Repeated(2, new(0, 0.11f, 0)).At(0, 0.86f, 0), Palette.Cream)
             .Add(Shape.Torus(0.35f, 0.05f, 20, 6).Scaled(1, 1.7f, 1).Turned(90, 0, 0).At(0, PortholeHeight, 0), Palette.Steel)
-            .Add(Shape.Cylinder(0.34f, Thickness + 0.02f, 0, 20).Turned(90, 0, 0).Painted(at => Color.Lerp(Palette.Sky, Palette.Ice, at.Y + 0.35f))
+            .Add(Shape.Cylinder(0.34f, Thickness + 0.02f, 0, 20).Turned(90, 0, 0)
+                .Painted(at => Color.Lerp(Palette.Sky, Palette.Ice, at.Y + 0.35f))
                 .At(0, PortholeHeight, 0))
             .Add(glint.Turned(0, 0, -35).At(0, PortholeHeight, 0), Palette.White)
             .Add(Shape.Tube(Spline.Through([new(0, 0.14f, 0.14f), new(0, 0.15f, 0.04f), Vector3.Zero], 3), 0.014f, 5)

@@ -19,7 +19,8 @@ public static class WarehouseStock
         var room = FloorPlan.Warehouse;
         scene.Add(Zones.Watching(room with { Extents = room.Extents + new Vector3(0, 0.5f, 0) }, new WarehouseRestocking()));
         scene.Add(Zones.Watching(
-            Bounds.FromCorners(room.Min, room.Max - new Vector3(0, 0, Threshold)), new WarehousePlayerDetector { deliveryArea = barCounter }));
+            Bounds.FromCorners(room.Min, room.Max - new Vector3(0, 0, Threshold)),
+                new WarehousePlayerDetector { deliveryArea = barCounter }));
         scene.Add(SwingDoor.Build());
         ChestFreezer.AddTo(scene);
         scene.Add(Props.SmallCrate.Build().Node.At(FloorPlan.SmallCrate));

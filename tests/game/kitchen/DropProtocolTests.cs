@@ -35,7 +35,8 @@ public sealed class DropProtocolTests
     public void The_zone_entered_last_is_asked_first_and_a_full_one_passes_the_item_on()
     {
         using var game = TestKitchen.OwningEverything();
-        var items = new[] { FullOnion, FullTomato, FullLettuce }.Select((kind, i) => Hovering(kind, InTheAir + Vector3.UnitX * (i - 1) * 0.5f)).ToArray();
+        var items = new[] { FullOnion, FullTomato, FullLettuce }.Select((kind, i) =>
+            Hovering(kind, InTheAir + Vector3.UnitX * (i - 1) * 0.5f)).ToArray();
         var older = SpotAround(InTheAir, Any);
         game.Step(2);
         var newer = SpotAround(InTheAir, Any);
@@ -124,5 +125,6 @@ public sealed class DropProtocolTests
     }
 
     private static CounterArea SpotAround(Vector3 middle, params ItemId[] admitted) =>
-        Zones.Drop(new CounterArea { admitedItems = [.. admitted] }, 1.5f, 1, 1).At(middle - Vector3.UnitY / 2).Spawn().Require<CounterArea>();
+        Zones.Drop(new CounterArea { admitedItems = [.. admitted] }, 1.5f, 1, 1).At(middle - Vector3.UnitY / 2).Spawn()
+            .Require<CounterArea>();
 }

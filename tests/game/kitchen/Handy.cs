@@ -5,7 +5,8 @@ internal static class Handy
 {
     public static readonly Vector3 MidFloor = new(0, 0, -1.2f);
 
-    public static GrabableItem Spawn(ItemId kind, Vector3 position) => ResourceLoader.GetGrabableItem(kind)!.Create(position, Quaternion.Identity);
+    public static GrabableItem Spawn(ItemId kind, Vector3 position) =>
+        ResourceLoader.GetGrabableItem(kind)!.Create(position, Quaternion.Identity);
 
     public static ItemBox BoxOf(ItemId kind) => Scenes.FindAll<ItemBox>().Single(box => box.admitedItems.Contains(kind));
 

@@ -44,7 +44,8 @@ public sealed class RestockTests
             game.Wait(UIRestock.RestockSeconds + 1);
             WarehouseRestocking.instance!.ResetWarehouseIfPlayerIsInKitchen();
             game.Wait(1);
-            Delegate?[] events = [GameManager.callbackOnRestockEvent, GameManager.callbackOnWindowChange, HandManager.callbackOnGrabSomethingChange];
+            Delegate?[] events =
+                [GameManager.callbackOnRestockEvent, GameManager.callbackOnWindowChange, HandManager.callbackOnGrabSomethingChange];
             return
             [
                 .. Scenes.FindAll<GrabableItem>(includeInactive: true).Select(item => $"{item.Node} {item.Node.IsActiveInScene}").Order(),

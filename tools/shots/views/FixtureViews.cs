@@ -36,7 +36,8 @@ public static class FixtureViews
     public static void Items(Photographer p)
     {
         using var game = StockedKitchen();
-        p.Sheet("", GameAssets.Folders.Items().Select(template => template.Build()).Select(item => (item.itemId.ToString(), item.Node)), columns: 11);
+        p.Sheet("", GameAssets.Folders.Items().Select(template => template.Build())
+            .Select(item => (item.itemId.ToString(), item.Node)), columns: 11);
     }
 
     private static GameSession StockedKitchen()
