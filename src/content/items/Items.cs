@@ -45,7 +45,7 @@ public static class Items
             {
                 splatTemplate = Spills.Stain,
                 splashTemplate = Spills.Splash,
-                canExplodeInCustomersHead = onHeads
+                canExplodeInCustomersHead = onHeads,
             });
             return item;
         }

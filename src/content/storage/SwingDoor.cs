@@ -3,8 +3,8 @@ namespace Quenlos.Content;
 /// <summary>The door to the warehouse. Seen from the kitchen it hinges on the right, and the kitchen is its -Z side.</summary>
 public static class SwingDoor
 {
-    private const float Width = 1.5f;
-    private const float Height = 3.02f;
+    private const float Width = 1.6f;
+    private const float Height = 3.12f;
     private const float Thickness = 0.1f;
     private const float PortholeHeight = 2.2f;
     private static readonly Vector3 BellPlace = new(-1.3f, 2.72f, -0.17f);

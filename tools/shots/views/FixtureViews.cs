@@ -24,6 +24,16 @@ public static class FixtureViews
     }
 
     [Shot]
+    public static void Refilling(Photographer p)
+    {
+        using var game = TestKitchen.OwningEverything();
+        var crate = game.At<ItemBox>(FloorPlan.TomatoBox);
+        Array.ForEach(crate.stock, crate.WithdrawItem);
+        game.Cook.Take(ItemId.CardboxTomato).GoTo(crate.Node.Position + Vector3.UnitY * 0.7f).Wait(0.3);
+        p.Screen();
+    }
+
+    [Shot]
     public static void Restock(Photographer p)
     {
         using var game = StockedKitchen();
@@ -33,11 +43,21 @@ public static class FixtureViews
     }
 
     [Shot]
-    public static void Items(Photographer p)
+    public static void Items(Photographer p) => p.Sheet("", EveryItem(), columns: 10);
+
+    private static List<(string, Node)> EveryItem()
     {
         using var game = StockedKitchen();
-        p.Sheet("", GameAssets.Folders.Items().Select(template => template.Build())
-            .Select(item => (item.itemId.ToString(), item.Node)), columns: 11);
+        var items = GameAssets.Folders.Items().Select(template => template.Create());
+        return [.. items.Select(item => (item.itemId.ToString(), new Node().With(item.Node.GetAllInChildren<MeshRenderer>().Select(Likeness))))];
+    }
+
+    /// <summary>A copy that needs no running game. Its picture is painted now, while the game's assets are at hand.</summary>
+    private static Node Likeness(MeshRenderer part)
+    {
+        _ = part.Material.Texture?.Pixels;
+        return new Node { LocalPosition = part.Node.Position, LocalRotation = part.Node.Rotation, LocalScale = part.Node.WorldScale }
+            .With(new MeshRenderer(part.Mesh, part.Material));
     }
 
     private static GameSession StockedKitchen()
