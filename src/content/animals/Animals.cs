@@ -58,5 +58,5 @@ public static class Animals
 
     internal static Model ArmOf(Look look) => look.Arm ?? new Model()
         .Add(Shape.Capsule(0.115f, 0.62f, 10).At(0, -0.22f, 0), look.Limbs)
-        .Add(Felt.Ball(0.26f, 0.26f, 0.26f).At(0, -0.5f, 0), look.Paws);
+        .Add(Felt.Ball(0.26f, 0.26f, 0.26f, 14).At(0, -0.5f, 0), look.Paws);
 }

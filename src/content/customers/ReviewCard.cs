@@ -45,12 +45,13 @@ public static class ReviewCard
     /// <summary>A portrait on a disc, in light greys, ready to take any tint.</summary>
     public static Sprite Avatar(Texture portrait) => new(new Texture(portrait.Width, portrait.Height, () =>
     {
-        const float Ground = 0.72f;
+        const float Ground = 0.5f;
+        const float Brightening = 1.45f;
         var (side, pixels) = (portrait.Width, (byte[])portrait.Pixels.Clone());
         for (var i = 0; i < pixels.Length; i += 4)
         {
             var cover = pixels[i + 3] / 255f;
-            var light = (0.3f * pixels[i] + 0.59f * pixels[i + 1] + 0.11f * pixels[i + 2]) / 255 * 1.7f;
+            var light = (0.3f * pixels[i] + 0.59f * pixels[i + 1] + 0.11f * pixels[i + 2]) / 255 * Brightening;
             var fromCentre = new Vector2(i / 4 % side + 0.5f, i / 4 / side + 0.5f) - new Vector2(side / 2f);
             var inDisc = Maths.Clamp01(side / 2f - fromCentre.Length());
             pixels.AsSpan(i, 3).Fill((byte)(Maths.Clamp01(light + Ground * (1 - cover)) * inDisc * 255));

@@ -26,6 +26,16 @@ public static class CustomerViews
         photographer.Screen("review");
     }
 
+    /// <summary>The README's picture.</summary>
+    [Shot]
+    public static void Cover(Photographer photographer)
+    {
+        using var game = AtNoon();
+        game.Receive(new Guest(MidMeat, SlicedLettuce, SlicedTomato, SlicedCheese, KetchupSauce, CupOrange));
+        game.Cook.Make(game.Cook.ReadOrder()).Serve().AimAt(Face);
+        photographer.View("", from: new(-0.75f, 2.2f, 0.2f), towards: new(0.35f, 1.8f, 3.2f), fieldOfView: 50);
+    }
+
     [Shot]
     public static void Grievances(Photographer photographer)
     {
