@@ -6,6 +6,8 @@ const string Usage = """
       shots DIR [FILTER]   render the gallery, or the shots whose name contains FILTER, to PNG files
       languages            check the language sheets: counts, glyphs, tags and line breaks
       bench                measure the speed of a busy kitchen
+      soak --minutes N --seed S
+                           play N game minutes of cooking and mischief without a window, and fail on any fault
       sounds DIR           write every effect and song as a WAV file
     """;
 
@@ -17,6 +19,8 @@ try
         ["shots", var folder, var filter] => Gallery.Run(folder, filter),
         ["languages"] => LanguageCheck.Run(LanguageManager.ReadSheets(), Console.Out),
         ["bench"] => Bench.Run(),
+        ["soak", "--minutes", var n, "--seed", var s] when int.TryParse(n, out var minutes) && minutes > 0 && int.TryParse(s, out var seed) =>
+            Soak.Run(minutes, seed, Console.Out),
         ["sounds", var folder] => SoundExport.Run(folder),
         _ => Refuse(Usage),
     };

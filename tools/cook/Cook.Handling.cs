@@ -54,7 +54,7 @@ public sealed partial class Cook
     /// <summary>Takes the nearest of a kind, out of a box if there is one, opening the fridge for it if need be.</summary>
     public Cook Take(ItemId kind)
     {
-        var stored = Scenes.FindAll<StoragedItem>().Where(unit => unit.itemId == kind);
+        var stored = Scenes.FindAll<StoragedItem>().Where(unit => (unit is StoragedCheese ? ItemId.SlicedCheese : unit.itemId) == kind);
         var loose = Scenes.FindAll<GrabableItem>().Where(item => item.itemId == kind);
         var candidates = stored.OrderBy(DistanceTo).Concat<InteractableItem>(loose.OrderBy(DistanceTo)).ToList();
         if (candidates is [StoragedItem { container: { } box }, ..])

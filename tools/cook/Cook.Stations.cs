@@ -20,7 +20,7 @@ public sealed partial class Cook
     /// <summary>Gets any layer of a burger ready, from wherever it starts.</summary>
     public Cook Prepare(ItemId layer) => layer switch
     {
-        SlicedCheese or StaleCheese or RawMeat or RawVegan => Take(layer),
+        SlicedCheese or RawMeat or RawVegan => Take(layer),
         MidVegan => Fry(RawVegan, layer),
         CaramelizedOnion or BurntOnion => Fry(SlicedOnion, layer),
         _ when ResourceLoader.IsThisAPatty(layer) => Fry(RawMeat, layer),

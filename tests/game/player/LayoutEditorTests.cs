@@ -51,5 +51,19 @@ public sealed class LayoutEditorTests
         Assert.True(Inputs.Running);
     }
 
+    [Fact]
+    public void The_mouse_still_looks_and_takes_with_the_controls_piled_up_in_the_middle()
+    {
+        using var game = TestKitchen.OwningEverything();
+        var editor = game.The<MobileControlLayoutEditor>();
+        editor.Open();
+        game.Cook.Drag(Controls.btnLeft.Node, Screen.Size / 2).Drag(Controls.btnCrouch.Node, Screen.Size / 2);
+        game.Cook.Tap(Part(editor, "SettingBg/SaveBtn"));
+
+        game.Cook.Take(ItemId.FullTomato);
+
+        Assert.Equal((ItemId.FullTomato, false), (game.Cook.Held?.itemId, Inputs.Crouch));
+    }
+
     private static Node Part(MobileControlLayoutEditor editor, string path) => editor.Node.Find($"Setting/{path}")!;
 }

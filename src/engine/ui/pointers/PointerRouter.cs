@@ -29,7 +29,7 @@ internal sealed class PointerRouter
 
         foreach (UiPointer pointer in pointers)
         {
-            Hover(pointer, ui.HitTest(pointer.Position));
+            Hover(pointer, Under(pointer, ui));
             Drag(pointer);
         }
     }
@@ -70,6 +70,9 @@ internal sealed class PointerRouter
         return pointer;
     }
 
+    private static Node? Under(UiPointer pointer, UiSystem ui) =>
+        pointer.FixedTarget is { IsActiveInScene: true } target ? target : ui.HitTest(pointer.Position);
+
     private static void Handle(UiSystem ui, UiPointer pointer, PointerEvent pointerEvent)
     {
         pointer.Delta += pointerEvent.Position - pointer.Position;
@@ -77,10 +80,11 @@ internal sealed class PointerRouter
         switch (pointerEvent.Phase)
         {
             case PointerPhase.Down when !pointer.IsDown:
-                Press(pointer, ui.HitTest(pointer.Position));
+                pointer.FixedTarget = pointerEvent.Target;
+                Press(pointer, Under(pointer, ui));
                 break;
             case PointerPhase.Up when pointer.IsDown:
-                Release(pointer, ui.HitTest(pointer.Position));
+                Release(pointer, Under(pointer, ui));
                 break;
             case PointerPhase.Scroll:
                 pointer.Scroll = pointerEvent.Scroll;
@@ -111,7 +115,7 @@ internal sealed class PointerRouter
         }
 
         Send<IPointerRelease>(pointer.PressTarget, pointer, static (hook, p) => hook.OnPointerRelease(p));
-        pointer.PressTarget = pointer.TapTarget = pointer.DragTarget = null;
+        pointer.FixedTarget = pointer.PressTarget = pointer.TapTarget = pointer.DragTarget = null;
     }
 
     private static void Drag(UiPointer pointer)

@@ -20,6 +20,9 @@ public sealed class UiPointer
     /// <summary>It went down or came up in this frame.</summary>
     internal bool Switched { get; set; }
 
+    /// <summary>See <see cref="PointerEvent.Target"/>.</summary>
+    internal Node? FixedTarget { get; set; }
+
     internal Node? PressTarget { get; set; }
 
     internal Node? TapTarget { get; set; }

@@ -30,7 +30,7 @@ internal sealed class ActionFinger(Finger finger, int action)
             if (Inputs.GetMouse(action) is { IsRunning: true } control)
             {
                 patience = 0;
-                finger.Press(control.Node.Rect.ScreenBounds.Center);
+                finger.Press(control.Node.Rect.ScreenBounds.Center, control.Node);
             }
         }
     }

@@ -7,10 +7,11 @@ public sealed class Finger(InputState input, int id)
 
     public bool IsDown { get; private set; }
 
-    public void Press(Vector2 at)
+    /// <summary>With a target it touches that, even where the player's layout has put another control over it.</summary>
+    public void Press(Vector2 at, Node? target = null)
     {
         (Position, IsDown) = (at, true);
-        Send(PointerPhase.Down);
+        input.Send(new PointerEvent(id, PointerPhase.Down, at) { Target = target });
     }
 
     public void MoveTo(Vector2 position)

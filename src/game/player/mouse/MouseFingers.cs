@@ -1,8 +1,8 @@
 namespace Quenlos.Player;
 
 /// <summary>
-/// Plays the touch controls with a mouse. While the camera area is under the middle of the screen the pointer is captured: moving
-/// drags that area, and the two buttons press the action controls. Otherwise the pointer is free, and is itself a finger.
+/// Plays the touch controls with a mouse. While no panel covers the middle of the screen the pointer is captured: moving
+/// drags the camera area, and the two buttons press the action controls. Otherwise the pointer is free, and is itself a finger.
 /// </summary>
 public sealed class MouseFingers(World world)
 {
@@ -78,11 +78,15 @@ public sealed class MouseFingers(World world)
     public void Update()
     {
         IsInUse = !TouchOnly;
-        SetCaptured(HasFocus && !TouchOnly && !isLentOut && IsCameraAreaAt(Middle));
+        SetCaptured(HasFocus && !TouchOnly && !isLentOut && IsViewClear());
         Look();
         left.Update();
         right.Update();
     }
+
+    // The player may have moved a control to the middle. That is no panel, except while the layout is being edited.
+    private bool IsViewClear() => Inputs.Inst?.touchCam.Node is { Parent: { } controls } cameraArea
+        && world.Ui.HitTest(Middle) is { } hit && (hit == cameraArea || (hit.IsWithin(controls) && !GameManager.gamePaused));
 
     private bool IsCameraAreaAt(Vector2 point) => Inputs.Inst is { } inputs && world.Ui.HitTest(point) == inputs.touchCam.Node;
 
@@ -117,14 +121,14 @@ public sealed class MouseFingers(World world)
         pointer.MoveTo(captured ? OffScreen : freePosition);
     }
 
-    // Each frame's movement is a stroke of its own from the middle, by two fingers in turn, so that none strays onto a control.
+    // Each frame's movement is a stroke of its own from the middle, by two fingers in turn.
     private void Look()
     {
         looking.Lift();
         if (motion != Vector2.Zero)
         {
             (looking, resting) = (resting, looking);
-            looking.Press(Middle);
+            looking.Press(Middle, Inputs.Inst?.touchCam.Node);
             looking.MoveTo(Middle + motion * PixelsPerCount);
             motion = Vector2.Zero;
         }

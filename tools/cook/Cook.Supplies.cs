@@ -1,0 +1,38 @@
+namespace Quenlos.Tools;
+
+// Keeping the kitchen stocked.
+public sealed partial class Cook
+{
+    private static readonly Vector3 OutOfTheWay = new(FloorPlan.WarehouseRight, 0, FloorPlan.WarehouseBack);
+
+    /// <summary>Presses the restock box, and waits for the kitchen to come back.</summary>
+    public Cook Restock() => Use(Scenes.FindAll<RestockButton>().First(box => box is not SeasonChangerItem && !box.isResetBox))
+        .WaitUntil(() => GameManager.isRestocking, 1).WaitUntil(() => !GameManager.isRestocking, 10).Wait(1);
+
+    /// <summary>Fetches a supply box for each item box that is running out, and carries it back to the warehouse.</summary>
+    public Cook RefillBoxes()
+    {
+        foreach (var box in Scenes.FindAll<ItemBox>().Where(IsRunningOut))
+        {
+            if (Scenes.FindAll<Cardbox>().FirstOrDefault(carton => box.admitedItems.Contains(carton.contentId)) is { } supply)
+            {
+                Refill(box, supply);
+            }
+        }
+
+        return ShutFridge();
+    }
+
+    private static bool IsRunningOut(ItemBox box) => box.HasRefilleableFreeSlot() && box.stock.Count(unit => unit.Node.Active) <= 2;
+
+    private void Refill(ItemBox box, Cardbox supply)
+    {
+        OpenUp(box);
+        if (supply.areaAttachedTo is { } compartment)
+        {
+            OpenUp(compartment);
+        }
+
+        Take(supply).GoTo(box.Node.Position).Wait(4).WalkTo(FloorPlan.Door.ToWorld(0, 0, 2.5f)).Throw(OutOfTheWay);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Quenlos.Tools;
+
+// Getting back to honest work, by no other means than a player has. A game in which that can't be done is stuck.
+internal sealed partial class Rascal
+{
+    private const int TriesToLeavePanels = 200;
+    private const int TriesToServe = 6;
+
+    /// <summary>Tidies up and serves a customer, who must pay.</summary>
+    public void ProveTheGameGoesOn(Action whenTidy)
+    {
+        for (var tries = 0; tries < TriesToServe; tries++)
+        {
+            if (Try(OpenForPractice) && Try(TidyUp) && Try(StockUp) && Try(TidyUp) && Try(EarnSomething))
+            {
+                whenTidy();
+                return;
+            }
+        }
+
+        throw new SoakException($"The game is stuck: {TriesToServe} tries to tidy up and serve a customer came to nothing.");
+    }
+
+    private void OpenForPractice()
+    {
+        if (GameManager.currentGamemode != Gamemode.Frenetic)
+        {
+            Ready().ChooseMode(Gamemode.Frenetic).CloseOptions();
+        }
+    }
+
+    private void StockUp() => Ready().RefillBoxes();
+
+    private void TidyUp() => Ready().Restock();
+
+    private void EarnSomething()
+    {
+        var purse = UnlockableSystem.instance.currentCoins;
+        Ready().ServeNextCustomer().WaitUntil(() => UnlockableSystem.instance.currentCoins > purse, 5);
+    }
+
+    /// <summary>The cook, in control and with an empty hand.</summary>
+    private Cook Ready()
+    {
+        GetBackToTheKitchen();
+        return Cook.Held is null ? Cook : Cook.Throw(AnywhereInTheKitchen with { Y = 0 });
+    }
+
+    private void GetBackToTheKitchen()
+    {
+        for (var tries = 0; !Cook.Mouse.IsCaptured || !PlayerControl.IsAllowed; tries++)
+        {
+            if (tries == TriesToLeavePanels)
+            {
+                throw new SoakException($"The game is stuck behind '{Game.World.Ui.HitTest(Screen.Size / 2)}' (paused: {GameManager.gamePaused}).");
+            }
+
+            if (GameManager.isRestocking)
+            {
+                Game.Wait(0.5);
+            }
+            else if (!GameManager.gamePaused)
+            {
+                Cook.Mouse.Move(Screen.Size / 2, default);
+                Cook.Click(tries % 3 < 2 ? MouseButton.Left : MouseButton.Middle);
+            }
+            else if (tries % 4 < 3)
+            {
+                Cook.Press(Key.Escape).Wait(0.3);
+            }
+            else
+            {
+                TapAnyControl();
+            }
+        }
+    }
+}
