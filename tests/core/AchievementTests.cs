@@ -28,6 +28,23 @@ public sealed class AchievementTests
         Assert.Equal(expected, reported);
     }
 
+    [Theory]
+    [InlineData(1.2f, 60)]
+    [InlineData(2.6f, 60)]
+    [InlineData(2.6f, 20)]
+    public void A_burnt_patty_dropped_into_the_kitchens_bin_is_recycled_from_any_distance(float distance, float framesPerSecond)
+    {
+        using var game = TestKitchen.OwningEverything(framesPerSecond);
+        var reported = "";
+        SteamBridge.instance!.Reported += name => reported += name;
+        game.Cook.Use(game.The<TrashCover>()).WalkTo(FloorPlan.Bin.ToWorld(0, 0, -distance)).Face(0, 0);
+        Handy.Spawn(ItemId.BurntMeat, game.Cook.Eye + Vector3.UnitZ).AttachToHand(true);
+
+        game.Cook.PutFromHereOn(game.The<Trash>()).Wait(3.2);
+
+        Assert.Equal("Recycling", reported);
+    }
+
     [Fact]
     public void The_first_bridge_stays_and_a_later_one_goes()
     {

@@ -67,14 +67,13 @@ public class DayCycleTests
     [Theory]
     [InlineData(23, false)]
     [InlineData(12, true)]
-    public void A_thing_that_shuns_the_night_is_judged_once(int hour, bool survives)
+    public void The_balloon_shuns_the_night_and_is_judged_once(int hour, bool survives)
     {
         using var game = StartAt(hour);
-        var thing = new Node("Thing").With(new AutodestroyOnDaytime { daytimesToBeDestroyed = [DayTime.Night] }).Spawn();
 
         game.Step(2);
 
-        Assert.Equal(survives, thing.IsAlive());
+        Assert.Equal(survives, Scenes.FindNode(nameof(Balloon)).IsAlive());
         Assert.Null(Scenes.Find<AutodestroyOnDaytime>());
     }
 

@@ -7,7 +7,7 @@ public static class Lamps
     private static readonly Vector3 WarehouseLamp = FloorPlan.Warehouse.Center with { Y = 3.5f, Z = -6 };
 
     /// <summary>What the light switch turns on and off.</summary>
-    public static Node KitchenLight() => Lit("KitchenLight", FloorPlan.CeilingLamp, intensity: 1.15f, range: 15);
+    public static Node KitchenLight() => Lit(MobileRenderingController.DefaultShadowLightName, FloorPlan.CeilingLamp, intensity: 1.15f, range: 15);
 
     public static Node Build() => new Node(nameof(Lamps)).With(
         Pendant(FloorPlan.CeilingLamp, Palette.Tomato),

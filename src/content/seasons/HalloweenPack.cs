@@ -7,7 +7,7 @@ public static class HalloweenPack
 {
     private static readonly (Vector3 Foot, float Size, float Yaw)[] Pumpkins =
     [
-        (Shopfront.Perches[0], 0.55f, -20), (Shopfront.Perches[1], 0.6f, 22), (FloorPlan.Fridge.ToWorld(0, FloorPlan.Fridge.Size.Y, -0.15f), 0.8f, 110),
+        (Shopfront.Perches[0], 0.55f, -20), (Shopfront.Perches[1], 0.6f, 22), (CratePile.Top, 0.5f, 110),
         (Park.Lawn, 3.6f, 12), (new(-3.2f, 0, 14.2f), 1.3f, -10), (new(-4.6f, 0, 14), 0.9f, -15), (new(5.6f, 0, 14.2f), 1.2f, 15),
         (new(-8, 0, 13.8f), 1, -25), (new(8.6f, 0, 13.9f), 1, 25), (new(-4.4f, 0, 6.9f), 0.9f, -30), (new(4.6f, 0, 6.9f), 0.9f, 30),
     ];

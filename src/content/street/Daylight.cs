@@ -58,6 +58,9 @@ public static class Daylight
             nightLights = scene.Add(Street.NightLights().Inactive()),
             interior = FloorPlan.Between(FloorPlan.Left - 0.5f, -0.5f, FloorPlan.WarehouseBack - 0.5f, FloorPlan.Right + 0.5f, 5, 4.5f),
         });
+
+        // After the day cycle, so that it finds the day time set.
+        scene.Add(Balloon.Build());
     }
 
     /// <summary>A curve with a value for each day time in order, from day to Christmas night.</summary>

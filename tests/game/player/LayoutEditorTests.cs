@@ -65,5 +65,18 @@ public sealed class LayoutEditorTests
         Assert.Equal((ItemId.FullTomato, false), (game.Cook.Held?.itemId, Inputs.Crouch));
     }
 
+    [Fact]
+    public void Escape_leaves_the_editor_and_opens_no_hidden_menu_behind_it()
+    {
+        using var game = TestKitchen.Owning();
+        game.Cook.OpenOptions().TapOption("KeySetting").Wait(1);
+
+        game.Cook.Press(Key.Escape).Wait(1);
+
+        Assert.False(game.The<MobileControlLayoutEditor>().IsEditing);
+        Assert.Equal((false, false), (UIOptionsInGame.instance.IsOnScreen, GameManager.gamePaused));
+        game.Cook.OpenOptions().CloseOptions();
+    }
+
     private static Node Part(MobileControlLayoutEditor editor, string path) => editor.Node.Find($"Setting/{path}")!;
 }

@@ -1,6 +1,6 @@
 namespace Quenlos.Core;
 
-/// <summary>The zone around the bin that rewards throwing a burnt patty away. One that the bin swallows never leaves the zone.</summary>
+/// <summary>The zone inside the bin that rewards throwing a burnt patty away. One that the bin swallows never leaves the zone.</summary>
 public sealed class RecyclingAchievementTrigger : Component
 {
     private const float SecondsToStay = 3;
@@ -24,8 +24,12 @@ public sealed class RecyclingAchievementTrigger : Component
         }
     }
 
+    // A swallowed item's own collider is off on the way down, so one with a detector is known by that instead.
     private static GrabableItem? BurntPattyOf(Collider collider) =>
-        collider.Node.Tag == InteractableItem.Tag && collider.Node.Get<GrabableItem>() is { itemId: ItemId.BurntMeat } patty ? patty : null;
+        collider.Node.GetInParents<GrabableItem>() is { itemId: ItemId.BurntMeat } patty
+        && patty.isManagedByUpgradedDetector == (collider.Node != patty.Node)
+            ? patty
+            : null;
 
     private void CheckItemsInside()
     {

@@ -42,7 +42,7 @@ public sealed partial class AudioManager
 
         foreach (var clip in audioClips)
         {
-            if (Enum.TryParse(clip.Name.SplitBackwards("_"), ignoreCase: true, out SoundId id))
+            if (EnumNames.TryParse(clip.Name.SplitBackwards("_"), out SoundId id))
             {
                 sfxDict.TryAdd(id, []);
                 sfxDict[id].Add(clip);

@@ -94,7 +94,7 @@ public sealed class Headphones : GrabableItem
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        owner = Node.Parent?.GetInParents<CustomerController>();
+        owner = Node.GetComponentInRecursiveParent<CustomerController>();
         (anim, aS) = (Node.Get<AutoLoopPunch>(), Node.Get<AudioSource>());
         if (aS?.Clip is { } clip)
         {

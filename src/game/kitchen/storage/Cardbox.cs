@@ -142,7 +142,8 @@ public sealed class Cardbox : GrabableItem
         if (unlimited)
         {
             var look = unit.Require<MeshRenderer>();
-            return new Node(unit.Name).With(new MeshRenderer(look.Mesh, look.Material)).At(unit.Position).Turned(unit.Angles).Spawn();
+            return new Node(unit.Name).With(new MeshRenderer(look.Mesh, look.Material))
+                .At(unit.Position).Turned(unit.Angles).Scaled(unit.WorldScale.X, unit.WorldScale.Y, unit.WorldScale.Z).Spawn();
         }
 
         itemsInBox.RemoveAt(0);

@@ -26,7 +26,7 @@ public sealed class FirstPersonAudio : Component
     private float checkTimer;
     private Vector2 lastCharacterPosition;
 
-    private Vector2 CharacterPosition => new(character.Node.Position.X, character.Node.Position.Z);
+    private Vector2 CharacterPosition => character.Node.Position.ToVector2XZ();
 
     private AudioSource Gait => character.isCrouching || character.isZooming ? crouchedAudio : character.isRunning ? runningAudio : stepAudio;
 

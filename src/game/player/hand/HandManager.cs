@@ -3,7 +3,7 @@ namespace Quenlos.Player;
 /// <summary>The hand: points at what is under the crosshair, uses it, keeps the one held item, and throws it.</summary>
 public sealed class HandManager : Component
 {
-    public const string interactableItemTag = "InteractableItem";
+    public const string interactableItemTag = InteractableItem.Tag;
     public const float maxThrowForce = 80;
     private const float InstantThrowShare = 0.75f;
     private const float ThrowLift = 5;

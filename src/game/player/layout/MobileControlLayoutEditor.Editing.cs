@@ -26,6 +26,7 @@ public sealed partial class MobileControlLayoutEditor
         TakeOverControls();
         setting.Active = true;
         Select(null);
+        UIPopUpCloser.instance.AddEscapeListener(Cancel);
         GameManager.PauseGame(true, this);
     }
 
@@ -101,6 +102,7 @@ public sealed partial class MobileControlLayoutEditor
         optionsCanvas = null;
         setting?.Active = false;
         IsEditing = false;
+        UIPopUpCloser.instance.RemoveEscapeListener(Cancel);
         GameManager.PauseGame(false, this);
     }
 }

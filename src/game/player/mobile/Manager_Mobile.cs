@@ -88,8 +88,8 @@ public sealed partial class Manager_Mobile : Component
 
     private static void Init_Other()
     {
-        UIRestock.instance.OrNull()?.Node.Children[0].Scaled(2);
-        UIReviewPanel.instance.OrNull()?.reviewBg.Node.Scaled(1.5f);
+        UIRestock.instance!.Node.Children[0].Scaled(2);
+        UIReviewPanel.instance.reviewBg.Node.Scaled(1.5f);
     }
 
     private static void Init_SafeArea(DialogDisplayer? dialog, UIOptionsInGame ui, Node touchCanvas)
@@ -106,8 +106,8 @@ public sealed partial class Manager_Mobile : Component
 
     private static void Init_Scene(Scene scene)
     {
-        var crates = scene.Roots.FirstOrDefault(root => root.Name == "Kitchen")?.Find("FridgeWallSide 0/CratePile_Normal_Halloween");
-        foreach (var crate in crates?.GetAllInChildren<Rigidbody>(includeInactive: true) ?? [])
+        var crates = scene.Roots.First(root => root.Name == "Kitchen").Find("FridgeWallSide 0/CratePile_Normal_Halloween")!;
+        foreach (var crate in crates.GetAllInChildren<Rigidbody>(includeInactive: true))
         {
             crate.IsKinematic = true;
         }

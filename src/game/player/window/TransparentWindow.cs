@@ -67,7 +67,7 @@ public sealed class TransparentWindow : Component
 
     private void LoadAllowWindowMode()
     {
-        if (Enum.TryParse(Prefs.GetString(ModeKey), ignoreCase: true, out WindowOverlappingMode stored))
+        if (EnumNames.TryParse(Prefs.GetString(ModeKey), out WindowOverlappingMode stored))
         {
             windowOverlappingMode = stored;
         }
