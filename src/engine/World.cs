@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Lifecycle = new Lifecycle(setup.StartOrder);
         Physics = new PhysicsWorld(setup);
         Scenes = new SceneSet(setup, Lifecycle);
+        Post(() => setup.Device.Host?.Start());
     }
 
     public static World Current { get; private set; } = null!;

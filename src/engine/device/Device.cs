@@ -42,6 +42,9 @@ public static class Device
 
     public static bool IsFocused => Services.IsFocused;
 
+    /// <summary>The kind of machine, such as "Desktop" or "Android".</summary>
+    public static string Platform => Setup.Platform;
+
     /// <summary>The English name of the system's language.</summary>
     public static string SystemLanguage => Setup.SystemLanguage;
 

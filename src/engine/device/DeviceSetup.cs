@@ -20,6 +20,8 @@ public sealed record DeviceSetup
 
     public Action<Uri> Browser { get; init; } = _ => { };
 
+    public string Platform { get; init; } = "Desktop";
+
     public string SystemLanguage { get; init; } = "English";
 
     /// <summary>The language that the player asked for at launch, if any.</summary>

@@ -5,14 +5,14 @@ public sealed class SceneLoad
 {
     private const float BuiltProgress = 0.9f;
 
-    internal SceneLoad(SceneDefinition definition, bool additive, bool inBackground)
+    internal SceneLoad(SceneDefinition definition, bool additive, ThreadPriority? inBackground)
     {
         Name = definition.Name;
         Additive = additive;
-        Roots = new Task<Node[]>(() => [.. definition.Build()], TaskCreationOptions.LongRunning);
-        if (inBackground)
+        Roots = new Task<Node[]>(() => [.. definition.Build()]);
+        if (inBackground is { } priority)
         {
-            Roots.Start();
+            new Thread(Roots.RunSynchronously) { Priority = priority, IsBackground = true }.Start();
         }
         else
         {

@@ -8,6 +8,8 @@ internal sealed class SceneSet(WorldSetup setup, Lifecycle lifecycle)
 
     public Action<Scene>? SceneLoaded { get; set; }
 
+    public ThreadPriority LoadingPriority { get; set; } = ThreadPriority.Normal;
+
     public List<Scene> Loaded { get; } = [];
 
     /// <summary>Where nodes that outlive their scene go.</summary>
@@ -20,7 +22,7 @@ internal sealed class SceneSet(WorldSetup setup, Lifecycle lifecycle)
 
     public SceneLoad Load(int index, bool additive, bool inBackground)
     {
-        var load = new SceneLoad(setup.Scenes[index], additive, inBackground && setup.LoadInBackground);
+        var load = new SceneLoad(setup.Scenes[index], additive, inBackground && setup.LoadInBackground ? LoadingPriority : null);
         loads.Add(load);
         return load;
     }

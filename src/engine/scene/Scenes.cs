@@ -18,10 +18,17 @@ public static class Scenes
     /// <summary>The root nodes of every loaded scene, and those kept across scenes.</summary>
     public static IEnumerable<Node> Roots => Set.Roots;
 
+    /// <summary>How much of the processor a background load that starts now gets.</summary>
+    public static ThreadPriority LoadingPriority
+    {
+        get => Set.LoadingPriority;
+        set => Set.LoadingPriority = value;
+    }
+
     private static SceneSet Set => World.Current.Scenes;
 
     /// <summary>Replaces all loaded scenes with one, at the start of the next frame.</summary>
-    public static void Load(int index) => Set.Load(index, additive: false, inBackground: false);
+    public static SceneLoad Load(int index) => Set.Load(index, additive: false, inBackground: false);
 
     /// <summary>Builds a scene in the background, and adds it to the loaded ones once it may be activated.</summary>
     public static SceneLoad LoadAdditive(int index) => Set.Load(index, additive: true, inBackground: true);

@@ -94,6 +94,6 @@ public sealed class SmallWidgetTests : IDisposable
     {
         public List<ClientEventType> Heard { get; } = [];
 
-        public void OnClientEventHandler(ClientEventType type, object[] param) => Heard.Add(type);
+        public void OnClientEventHandler(ClientEventType type, object?[]? param) => Heard.Add(type);
     }
 }

@@ -13,15 +13,28 @@ public sealed partial class SaveManager : Component
     private bool pendingSave;
     private bool saving;
     private bool lastWriteFailed;
+    private bool stopped;
 
     /// <summary>Writes both files at once, whatever the write window says. A failed write throws.</summary>
     public void SaveNow()
     {
-        SaveLoadFile.Save(steamStorage);
-        Autosave();
+        if (!stopped)
+        {
+            SaveLoadFile.Save(steamStorage);
+            Autosave();
+        }
     }
 
-    public void Autosave() => SaveLoadFile.Autosave(steamStorage);
+    public void Autosave()
+    {
+        if (!stopped)
+        {
+            SaveLoadFile.Autosave(steamStorage);
+        }
+    }
+
+    /// <summary>For when the files have been replaced by a newer record, which this one must never overwrite.</summary>
+    public void StopSaving() => stopped = true;
 
     /// <summary>Asks for the main file to be written. A write that fails is tried again every second.</summary>
     public void SaveData()
@@ -60,7 +73,7 @@ public sealed partial class SaveManager : Component
     // The error stays here: thrown at a buyer, it would end the purchase between the payment and the goods.
     private void WritePending()
     {
-        if (!pendingSave)
+        if (!pendingSave || stopped)
         {
             return;
         }

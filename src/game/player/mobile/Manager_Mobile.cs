@@ -6,7 +6,6 @@ public sealed partial class Manager_Mobile : Component
     /// <summary>Customers are twice as patient with a cook who has only two thumbs.</summary>
     public const float TimeMul = 0.5f;
 
-    private const string LoadingSceneName = "LoadingScene";
     private const string DefaultLanguage = "Chinese";
 
     public static Manager_Mobile? Inst;
@@ -26,7 +25,7 @@ public sealed partial class Manager_Mobile : Component
 
     public void OnSceneLoaded(Scene scene)
     {
-        if (scene.Name == LoadingSceneName || mobileUI is not null)
+        if (scene.Name == GameScenes.LoadingName || mobileUI is not null)
         {
             return;
         }

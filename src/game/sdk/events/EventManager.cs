@@ -1,11 +1,9 @@
 namespace Quenlos.Sdk;
 
 /// <summary>The bus on which the SDK's overlays and widgets hear of each other. The newest listener hears first.</summary>
-public sealed class EventManager
+public sealed class EventManager : GlobalObject<EventManager>
 {
     private readonly Dictionary<ClientEventType, List<IClientEventListener>> _clientEventListener = [];
-
-    public static EventManager Instance => field ??= new EventManager();
 
     public void RegisterClientEventListener(ClientEventType type, IClientEventListener listener)
     {
@@ -22,7 +20,7 @@ public sealed class EventManager
     public void UnRegisterClientEventListener(ClientEventType type, IClientEventListener listener) =>
         _clientEventListener.GetValueOrDefault(type)?.Remove(listener);
 
-    public void DispatchClientEvent(ClientEventType type, object[] param)
+    public void DispatchClientEvent(ClientEventType type, object?[]? param = null)
     {
         foreach (var listener in Enumerable.Reverse(_clientEventListener.GetValueOrDefault(type) ?? []))
         {

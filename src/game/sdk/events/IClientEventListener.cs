@@ -3,5 +3,5 @@ namespace Quenlos.Sdk;
 /// <summary>Hears the events that it has registered for with the <see cref="EventManager"/>.</summary>
 public interface IClientEventListener
 {
-    void OnClientEventHandler(ClientEventType type, object[] param);
+    void OnClientEventHandler(ClientEventType type, object?[]? param);
 }
