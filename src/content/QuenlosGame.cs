@@ -3,12 +3,9 @@ namespace Quenlos.Content;
 /// <summary>Starts the game, the same way in a window and without one.</summary>
 public static class QuenlosGame
 {
-    public const int LoadingSceneIndex = 0;
-    public const int KitchenSceneIndex = 1;
-
     private static readonly SceneDefinition[] SceneList =
     [
-        new(KitchenScene.Name, KitchenScene.Build),
+        new(GameScenes.LoadingName, LoadingScreen.Build),
         new(KitchenScene.Name, KitchenScene.Build),
     ];
 
@@ -35,7 +32,7 @@ public static class QuenlosGame
     ];
 
     /// <summary>Makes the world; the first scene comes to life in its first step.</summary>
-    public static World Start(WorldSetup setup, int firstScene = LoadingSceneIndex)
+    public static World Start(WorldSetup setup, int firstScene = GameScenes.Loading)
     {
         var world = new World(setup with { Scenes = SceneList, StartOrder = StartOrder, IgnoredCollisions = CollisionRules.Ignored });
         ResourceLoader.folders = GameAssets.Folders;

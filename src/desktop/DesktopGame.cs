@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quenlos.Channel;
 
 namespace Quenlos.Desktop;
 
@@ -11,7 +12,10 @@ internal static class DesktopGame
         using var window = new Window(settings.Size.Width, settings.Size.Height);
         using var world = QuenlosGame.Start(new WorldSetup
         {
-            Device = ThisComputer.Setup(settings.DataFolder, settings.Offline, settings.Language?.ToString()),
+            Device = ThisComputer.Setup(settings.DataFolder, settings.Offline, settings.Language?.ToString()) with
+            {
+                Host = new LocalChannel(LaunchTexts.Get),
+            },
             ScreenSize = window.Size,
             LoadInBackground = true,
             Log = Print,

@@ -29,7 +29,14 @@ public class GameSession : IDisposable
         }
 
         Options.BeforeFirstFrame?.Invoke();
-        Step();
+        if (Options.FirstScene == GameScenes.Kitchen)
+        {
+            EnterKitchenDirectly();
+        }
+        else
+        {
+            Step();
+        }
     }
 
     /// <summary>Raised before every frame.</summary>
@@ -117,6 +124,19 @@ public class GameSession : IDisposable
         disposed = true;
         World.Dispose();
         ThrowIfErrorsLogged();
+    }
+
+    /// <summary>Sets up what the loading scene would have, and skips the intro. The SDK needs a host.</summary>
+    private void EnterKitchenDirectly()
+    {
+        StartUpServices.Settings().Spawn();
+        if (Device.Host is not null)
+        {
+            StartUpServices.Sdk().Spawn();
+        }
+
+        Step();
+        Scenes.Find<IntroCanvasInGame>()?.KillTweens(complete: true);
     }
 
     private void Record(LogLevel level, string message)

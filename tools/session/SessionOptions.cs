@@ -1,3 +1,5 @@
+using Quenlos.Channel;
+
 namespace Quenlos.Tools;
 
 /// <summary>How a <see cref="GameSession"/> starts.</summary>
@@ -10,7 +12,7 @@ public sealed record SessionOptions
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
     /// <summary>The scene to begin in; null starts a bare world with no scene and no game in it.</summary>
-    public int? FirstScene { get; init; } = QuenlosGame.KitchenSceneIndex;
+    public int? FirstScene { get; init; } = GameScenes.Kitchen;
 
     /// <summary>A folder that outlives the session, to start again from. Without one it gets a scratch folder.</summary>
     public string? DataFolder { get; init; }
@@ -29,4 +31,7 @@ public sealed record SessionOptions
 
     /// <summary>Runs once the world exists, before its first frame.</summary>
     public Action? BeforeFirstFrame { get; init; }
+
+    /// <summary>With the desktop's stand-in for the publisher, so that the player is logged in and advertisements can be watched.</summary>
+    public SessionOptions WithLocalChannel() => this with { Device = Device with { Host = new LocalChannel(LaunchTexts.Get) } };
 }

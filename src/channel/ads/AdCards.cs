@@ -10,7 +10,7 @@ internal sealed class AdCards(Func<string, string> texts)
         var video = new Advertisement(AdKind.Video)
         {
             countdown = new Label { FontSize = 56, Bold = true, Color = AdArt.Teal },
-            ring = new Image(AdArt.Ring) { Color = AdArt.Teal, Fill = FillMode.Radial },
+            ring = new Image(AdArt.Ring) { Color = AdArt.Teal, Fill = FillMode.Clockwise },
         };
         var clock = new Node("Clock").With(new Image(AdArt.Ring) { Color = AdArt.Sand }).Sized(140, 140).Anchored(Align.BottomLeft, 48, 44)
             .With(new Node("Ring").With(video.ring).Stretched(), new Node("Countdown").With(video.countdown).Stretched());

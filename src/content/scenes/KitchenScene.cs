@@ -38,6 +38,7 @@ public static class KitchenScene
 
         // Interface
         SharedInterface.AddTo(scene);
+        IntroCurtain.AddTo(scene);
         OptionsPanel.AddTo(scene);
         MenuBoard.AddTo(scene);
         MenuCard.AddTo(scene);

@@ -5,7 +5,6 @@ public static class Managers
 {
     public static void AddTo(SceneParts scene)
     {
-        scene.Add(new InitializeProject());
         scene.Add(new SaveManager());
         scene.Add(new GameManager());
         scene.Add(new UnlockableSystem());

@@ -59,7 +59,7 @@ public class DayCycleTests
         game.Wait(3);
         AssertNight(game);
 
-        Scenes.Load(QuenlosGame.KitchenSceneIndex);
+        Scenes.Load(GameScenes.Kitchen);
         game.Wait(3);
         AssertNight(game);
     }

@@ -50,7 +50,7 @@ public class SeasonTests
         using var game = TestKitchen.Owning();
         GameManager.ChangeGameSeason(GameSeason.Christmas);
 
-        Scenes.Load(QuenlosGame.KitchenSceneIndex);
+        Scenes.Load(GameScenes.Kitchen);
         game.Step(3);
 
         Assert.Same(game.The<SeasonModelSpawner>().christmasInstantedPack, Assert.Single(Scenes.Roots, root => root.Name == nameof(ChristmasPack)));

@@ -12,6 +12,7 @@ public enum CanvasOrder
     Review = 50,
     Popup = 60,
     Confirmation = 70,
+    Loading = 75,
     Curtain = 80,
     Toast = 90,
 }

@@ -1,6 +1,6 @@
 namespace Quenlos.Core;
 
-/// <summary>Applies the stored display settings at start-up, and keeps them when they change.</summary>
+/// <summary>Unscrambles the endpoint table and applies the stored display settings at start-up, and keeps those when they change.</summary>
 public sealed class InitializeProject : Component
 {
     private const string VSyncKey = "VsyncConfig";
@@ -9,9 +9,16 @@ public sealed class InitializeProject : Component
 
     public static InitializeProject? instance;
 
+    // The loading scene comes again after a logout, and unscrambling twice would scramble.
+    private static bool isTableDecrypted;
+
+    public EncryptionKeys keys = EncryptionKeys.FromSettings();
+
     public static bool vSync { get; private set; }
 
     public static int frameRate { get; private set; } = DefaultFrameRate;
+
+    public EncryptionKeys Keys => keys;
 
     public static void SetVSync(bool on)
     {
@@ -28,9 +35,24 @@ public sealed class InitializeProject : Component
         Prefs.Save();
     }
 
+    /// <summary>A tool for developers: logs each entry of the endpoint table as it must be stored.</summary>
+    public void EncryptAll()
+    {
+        foreach (var entry in URLs.urlDict.Values)
+        {
+            Log.Info($"{entry}>>>{entry.Encrypt(keys.localEncryptionKey)}");
+        }
+    }
+
     protected override void OnCreate()
     {
         instance = this;
+        if (!isTableDecrypted)
+        {
+            URLs.DecryptAllEntries(keys.localEncryptionKey);
+            isTableDecrypted = true;
+        }
+
         SetVSync(Prefs.GetBool(VSyncKey, true));
         SetFrameRate(Prefs.GetInt(FrameRateKey, DefaultFrameRate));
     }

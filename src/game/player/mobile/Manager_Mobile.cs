@@ -6,8 +6,6 @@ public sealed partial class Manager_Mobile : Component
     /// <summary>Customers are twice as patient with a cook who has only two thumbs.</summary>
     public const float TimeMul = 0.5f;
 
-    private const string DefaultLanguage = "Chinese";
-
     public static Manager_Mobile? Inst;
 
     /// <summary>The touch canvas.</summary>
@@ -39,7 +37,7 @@ public sealed partial class Manager_Mobile : Component
         Init_Other();
         Init_SafeArea(dialog, UIOptionsInGame.instance, mobileUI);
         Init_Scene(scene);
-        LanguageManager.instance.SetNewLanguage(Device.LaunchLanguage ?? DefaultLanguage);
+        LanguageManager.instance.SetNewLanguage(LaunchTexts.Language);
     }
 
     protected override void OnCreate() => Scenes.SceneLoaded += OnSceneLoaded;

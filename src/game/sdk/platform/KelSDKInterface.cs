@@ -74,7 +74,8 @@ public abstract partial class KelSDKInterface
     public virtual void FollowUserProfile(Action<bool>? csCallback) { }
 
     public virtual void showGridGame(
-        int type, int sizeType, int top, int left, Action? Show, Action? Close, Action<string>? Error, Action? Click) { }
+        int type, int sizeType, int top, int left, Action? Show, Action? Close, Action<string>? Error, Action? Click)
+    { }
     public virtual void hideGridGame(int type) { }
 
     public virtual void startVRecorder(int maxtime, Action<string>? onSuccess, Action<int, string>? onFail) { }

@@ -40,7 +40,7 @@ public sealed partial class LoadingAgeNotice
         targetCanvas.Node.With(mark, popupRoot);
     }
 
-    private static Node Element(string name, params Entity[] parts) => new Node(name).OnLayer(Layer.UI).With(parts);
+    private static Node Element(string name, params Entity[] parts) => new Node(name).OnLayer(Layer.Interface).With(parts);
 
     private Node Card(string notice, Font font)
     {

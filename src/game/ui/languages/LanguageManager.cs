@@ -102,7 +102,7 @@ public sealed partial class LanguageManager : Component
         currentLanguage = LanguageNamed(lastSavedLanguage);
     }
 
-    private Dictionary<string, Translation> ParseLanguageSheet()
+    internal Dictionary<string, Translation> ParseLanguageSheet()
     {
         var rows = new Dictionary<string, Translation>(StringComparer.OrdinalIgnoreCase);
         foreach (var sheet in languageSheetsCSV)
