@@ -13,12 +13,14 @@ public static class GameAssets
             // Fixtures and supplies
             .. Fixtures.Templates,
             KitchenRadio.Template,
+            LeaderboardMonitor.Template,
             MenuCard.Template,
 
             // Customers' things and cards
             ServiceHatch.BellTemplate,
             HoodHeadphones.Whole,
             HoodHeadphones.Half,
+            .. CardCollection.Templates,
         ],
 
         Missions = () => [],
@@ -36,6 +38,7 @@ public static class GameAssets
             "MobileCanvas" => MobileCanvas.Template,
             "Mobile_ScreenConfig" => OptionsPanel.ScreenSettingsIcon,
             "Mobile_MouseSpeedIcon" => Icons.Hand,
+            Poster.PictureName => WallPoster.GroupPhoto,
             _ => null,
         },
     };

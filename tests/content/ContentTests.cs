@@ -5,11 +5,11 @@ namespace Quenlos.Tests;
 /// <summary>Finds a missing or broken asset before a player does.</summary>
 public sealed class ContentTests
 {
-    /// <summary>Kinds without a template: they exist only on a dish, or another item turns into them.</summary>
+    /// <summary>Kinds without a template: they exist only on a dish, another item turns into them, or no rule hands them out.</summary>
     private static readonly ItemId[] NeverCreated =
     [
         ItemId.None, ItemId.Any, ItemId.MayochupSauce, ItemId.MostchupSauce, ItemId.MostanezaSauce, ItemId.QuenlinezaSauce,
-        ItemId.CupMixed, ItemId.CupCola, ItemId.CupLemon, ItemId.CupOrange, ItemId.SmashedTomato,
+        ItemId.CupMixed, ItemId.CupCola, ItemId.CupLemon, ItemId.CupOrange, ItemId.SmashedTomato, ItemId.CardEnvelope,
     ];
 
     private static readonly Vector3 InMidAir = new(0, 2, -1);
@@ -21,7 +21,7 @@ public sealed class ContentTests
         var made = GameAssets.Folders.Items().Select(template => template.Prototype.itemId).ToList();
 
         Assert.Distinct(made);
-        AssertNone(Enum.GetValues<ItemId>().Except([.. made, .. NeverCreated, .. UnmadeAssets.Items]));
+        AssertNone(Enum.GetValues<ItemId>().Except([.. made, .. NeverCreated]));
         AssertNone(Scenes.FindAll<GrabableItem>(includeInactive: true).Select(item => item.itemId).Except(made));
     }
 

@@ -10,7 +10,7 @@ public class ServingTests
     [InlineData(3, 30)]
     public void The_cook_reads_random_orders_off_the_board_and_earns_five_stars(int seed, int framesPerSecond)
     {
-        var save = Saves.Owning(Enum.GetValues<Unlockable>().Except([Unlockable.Cards])) with { lastGamemode = (int)Gamemode.Frenetic };
+        var save = Saves.OwningEverything with { lastGamemode = (int)Gamemode.Frenetic };
         using var game = new TestKitchen(new SessionOptions { Save = save, Seed = seed, FramesPerSecond = framesPerSecond });
 
         for (var visit = 0; visit < 3; visit++)

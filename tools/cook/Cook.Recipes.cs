@@ -54,6 +54,7 @@ public sealed partial class Cook
             {
                 _ when ResourceLoader.IsThisASauce(id) => Squeeze(id, Dish),
                 _ when ResourceLoader.IsThisADrink(id) => Pour(id).PutOn(Dish),
+                _ when ResourceLoader.IsThisAToy(id) => TakeBooster(id).PutOn(Dish),
                 _ when id == ItemId.Toothpick || NeedsTray(id) => Take(id).PutOn(Dish),
                 _ => Prepare(id).PutOn(Dish).ShutFridge(),
             };

@@ -33,7 +33,7 @@ public static class Dishes
             toothpickMaterials = Toothpicks.Materials,
             burgerParent = new Node("Burger").At(burgerSpot - new Vector3(0, 0.004f, 0)),
             cupParent = new Node("Cup").At(CupSpot),
-            sideParent = new Node("Side").At(SideSpot),
+            sideParent = new Node("Side").At(SideSpot).Turned(0, 84, 0),
             cleanShine = new Node("Shine").At(0, 0.1f, 0).With(new ParticleSystem(CookingEffects.Shine)),
 
             // It is on the dish's own node, so that pointing at the burger is pointing at the dish.

@@ -4,6 +4,7 @@ namespace Quenlos.Content;
 public static class Items
 {
     private const float ProbeRadius = 0.08f;
+    private const float ReadingTilt = -65;
 
     /// <summary>
     /// An item that can be carried, on a node of its own, to which more can be added. It collides as the hull of its model
@@ -54,6 +55,13 @@ public static class Items
         public T FacingTheCook()
         {
             (item.fixedHandRotation, item.idleRotationOffsetHand, item.fixedCounterRotation) = (true, new Vector3(0, 180, 0), true);
+            return item;
+        }
+
+        /// <summary>For something flat that lies face up: in the hand its face is raised towards the player.</summary>
+        public T TiltedToBeRead()
+        {
+            item.FacingTheCook().idleRotationOffsetHand.X = ReadingTilt;
             return item;
         }
     }

@@ -65,7 +65,7 @@ public static partial class FloorPlan
     public static readonly Place TomatoBox = OnWorktop(LeftRun, -2, AtLeft, 0.74f, 0.6f, 0.95f);
     public static readonly Place LettuceBox = OnWorktop(LeftRun, -2.79f, AtLeft, 0.78f, 0.6f, 0.95f);
     public static readonly Place OnionBox = OnWorktop(LeftRun, -3.58f, AtLeft, 0.74f, 0.6f, 0.95f);
-    public static readonly Place Poster = OnWall(Left, 2.95f, -0.4f, AtLeft, 1.2f, 1.5f, 0.08f);
+    public static readonly Place Poster = OnWall(Left, 2.25f, -0.45f, AtLeft, 2.2f, 0.55f, 0.08f);
     public static readonly Place Monitor = new(new(Left + 0.3f, ShelfHeight + 0.25f, 1.45f), AtLeft, new(1.1f, 0.9f, 0.45f));
 
     // The right wall, from the hatch backwards.

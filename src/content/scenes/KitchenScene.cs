@@ -25,6 +25,9 @@ public static class KitchenScene
         // Fixtures and storage
         Fixtures.AddTo(scene);
         KitchenRadio.AddTo(scene);
+        CardCollection.AddTo(scene);
+        WallPoster.AddTo(scene);
+        LeaderboardMonitor.AddTo(scene);
 
         // Cooking
         Stations.AddTo(scene);

@@ -26,6 +26,16 @@ public static class Picture
         }
     }
 
+    /// <summary>A slow picture with portraits in it, which is painted in the background as they are.</summary>
+    public static Texture Collage(int width, int height, Texture[] portraits, Action<Painter> paint, float detail = 1)
+    {
+        var collage = Texture(width, height, paint, detail: detail);
+        return new Texture(collage.Width, collage.Height, () => collage.Pixels)
+        {
+            PrepareForAnyThread = () => Array.ForEach(portraits, portrait => portrait.PrepareForAnyThread?.Invoke()),
+        };
+    }
+
     /// <summary>A picture for the interface, with <paramref name="detail"/> pixels to the unit.</summary>
     public static Sprite Sprite(int width, int height, Action<Painter> paint, float detail = 2) =>
         new(Texture(width, height, paint, detail: detail)) { Size = new Vector2(width, height), Painting = paint };

@@ -8,6 +8,8 @@ public static class StandIns
 {
     private const float PosterPrint = 0.95f;
 
+    private static Place OverPoster => FloorPlan.Poster.Moved(0, 0.7f, 0);
+
     public static Node Build() => new Node(nameof(StandIns)).With(
         Scenery.Still(OnAlbumShelf).UntilOwned(Unlockable.CardAlbum),
         Scenery.Still(OnMonitorShelf).UntilOwned(Unlockable.Leaderboards),
@@ -26,9 +28,9 @@ public static class StandIns
         .Add(Books(Palette.Mustard, Palette.Teal, Palette.Tomato).At(FloorPlan.Sauces[^2].Moved(0.1f, 0, 0)))
         .Add(Herb(Palette.Cream).Scaled(0.8f).At(FloorPlan.Sauces[^4].Moved(-0.1f, 0, 0)));
 
-    private static Model PosterFrame() => Prints.Frame(PosterPrint, Palette.Tomato).At(FloorPlan.Poster);
+    private static Model PosterFrame() => Prints.Frame(PosterPrint, Palette.Tomato).At(OverPoster);
 
-    private static Model PosterCanvas() => Prints.Canvas(PosterPrint, Print.Burger).At(FloorPlan.Poster);
+    private static Model PosterCanvas() => Prints.Canvas(PosterPrint, Print.Burger).At(OverPoster);
 
     private static Model UtensilRail()
     {
