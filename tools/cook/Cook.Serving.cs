@@ -64,7 +64,13 @@ public sealed partial class Cook
     public Cook AwaitReview(double timeoutSeconds = 30) => WaitUntil(() => UIReviewPanel.instance.isReviewOnScreen, timeoutSeconds, "a review");
 
     public Cook CloseReview() =>
-        AwaitReview().Tap(UIReviewPanel.instance.panel.Node.Find("Close")!).WaitUntil(() => !UIReviewPanel.instance.reviewBg.Node.Active);
+        AwaitReview().Tap(UIReviewPanel.instance.panel.Node.Find("Close")!).WaitUntil(() => !UIReviewPanel.instance.reviewBg.Node.Active)
+            .DeclineRating();
+
+    /// <summary>Closes the invitation to rate the game, if a five-star review has brought it up.</summary>
+    public Cook DeclineRating() => Scenes.Find<CommentCanvasController>() is { IsOnScreen: true } invitation
+        ? Tap(invitation.closeButton).WaitUntil(() => !invitation.popupBackground.Node.Active)
+        : this;
 
     public Cook CollectCoins() => CounterCoins.instance.coinsInCounter > 0 ? Use(CounterCoins.instance) : this;
 

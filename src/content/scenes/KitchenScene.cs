@@ -45,6 +45,9 @@ public static class KitchenScene
         OptionsPanel.AddTo(scene);
         MenuBoard.AddTo(scene);
         MenuCard.AddTo(scene);
+        ShopTablet.AddTo(scene);
+        ExtraMealCard.AddTo(scene);
+        PromptCards.AddTo(scene);
 
         // Last, once every item is in its place
         Restocking.AddTo(scene);
