@@ -5,7 +5,8 @@ public static class ShopViews
 {
     private static readonly SteamCloudPrefs WellOff =
         Saves.Owning(Unlockable.Bun, Unlockable.Meat, Unlockable.FryingPan, Unlockable.SlicerA, Unlockable.Radio, Unlockable.Grill,
-            Unlockable.Tray, Unlockable.DrinkMachine, Unlockable.ColaDrink, Unlockable.Cards) with { currentCoins = 45, adWatchCount = 6 };
+            Unlockable.Tray, Unlockable.DrinkMachine, Unlockable.ColaDrink, Unlockable.Cards) with
+        { currentCoins = 45, adWatchCount = 6 };
 
     [Shot]
     public static void Pages(Photographer p)

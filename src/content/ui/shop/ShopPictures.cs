@@ -16,7 +16,7 @@ public static class ShopPictures
     {
         Bun => Food.Picture(ItemId.FullBun),
         Meat => Food.Picture(ItemId.RawMeat),
-        Tomato => Food.Picture(ItemId.FullTomato),
+        Unlockable.Tomato => Food.Picture(ItemId.FullTomato),
         Lettuce => Food.Picture(ItemId.FullLettuce),
         Onion => Food.Picture(ItemId.FullOnion),
         Cheese => Food.Picture(ItemId.SlicedCheese),
@@ -31,7 +31,7 @@ public static class ShopPictures
         Unlockable.FryingPan => Photo(() => StoveModels.Pan().ToNode(), yaw: 130, pitch: 50),
         Unlockable.Bell => Photo(() => ServiceHatch.BellTemplate.Build().Node),
         Unlockable.Trash => Photo(Bin.Build),
-        PaperRoll => Photo(() => KitchenPaper.Roll().Turned(0, 0, 0), pitch: 12),
+        PaperRoll => Photo(KitchenPaper.Roll, pitch: 12),
         Dishrack => Photo(Rack, yaw: 140),
         WaitStand => Photo(() => Props.WaitStand.Build().Node, pitch: 12),
         Unlockable.Extractor => Photo(() => StoveModels.Extractor().ToNode(), pitch: 5),

@@ -15,7 +15,7 @@ public sealed partial class UIExtraMealCanvas : CardPopup
     public required Button redeemAdCouponButton;
 
     private bool rewardInProgress;
-    private double nextAdFreeRewardTime;
+    private float nextAdFreeRewardTime;
 
     protected override (Button, Action)[] Buttons =>
     [
@@ -89,13 +89,13 @@ public sealed partial class UIExtraMealCanvas : CardPopup
         {
             ClaimByAdvertisement(rewardType);
         }
-        else if (Time.Unscaled < nextAdFreeRewardTime)
+        else if (Time.UnscaledNow < nextAdFreeRewardTime)
         {
             ShowAdFreeRewardCooldownToast();
         }
         else if (AdRewardSystem.GrantAdFreeReward(rewardType))
         {
-            nextAdFreeRewardTime = Time.Unscaled + AdFreeRewardCooldownSeconds;
+            nextAdFreeRewardTime = Time.UnscaledNow + AdFreeRewardCooldownSeconds;
             Acknowledge();
         }
     }
@@ -141,7 +141,7 @@ public sealed partial class UIExtraMealCanvas : CardPopup
 
     private void ShowAdFreeRewardCooldownToast()
     {
-        var message = CooldownMessage(Math.Max(1, (int)Math.Ceiling(nextAdFreeRewardTime - Time.Unscaled)));
+        var message = CooldownMessage(Math.Max(1, (int)Math.Ceiling(nextAdFreeRewardTime - Time.UnscaledNow)));
         if (TipCanvas.instance.OrNull() is { } toast)
         {
             toast.Show(message);

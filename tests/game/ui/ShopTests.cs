@@ -1,0 +1,81 @@
+namespace Quenlos.Tests;
+
+public sealed class ShopTests
+{
+    private static UIShopCanvas Shop => UIShopCanvas.instance!;
+
+    private static UIExtraMealSmallCanvas NotEnough => UIExtraMealSmallCanvas.instance!;
+
+    private static UnlockableSystem Wallet => UnlockableSystem.instance;
+
+    [Fact]
+    public void Everything_on_offer_can_be_bought_through_the_tablet_for_exactly_its_price()
+    {
+        var offers = ShopOffer.All.Values;
+        using var game = Start(offers.Sum(offer => offer.Coins), offers.Sum(offer => offer.Coupons), Unlockable.FryingPan, Unlockable.Radio);
+
+        game.Cook.Buy(ShopOffer.All.Keys);
+
+        Assert.Equal((0, 0, false), (Wallet.currentCoins, AdRewardSystem.AdCoupons, GameManager.gamePaused));
+        Assert.Equal([Unlockable.Leaderboards], Enum.GetValues<Unlockable>().Where(item => !Wallet.IsUnlocked(item)));
+    }
+
+    [Fact]
+    public void A_bought_entry_is_greyed_and_ticked_and_neither_swells_nor_sells_again()
+    {
+        using var game = Start(coins: 100);
+        var bun = Entry(Unlockable.Bun);
+
+        game.Cook.TapEntry(Unlockable.Bun).Tap(Entry(Unlockable.Meat)).Tap(bun).Wait(0.2);
+
+        Assert.Equal(30, Wallet.currentCoins);
+        Assert.Equal((0.5f, false, true), (bun.Node.GetInChildren<CanvasGroup>()!.Alpha, bun.priceTag!.Node.Active, bun.checkIcon!.Active));
+        Assert.Equal(Vector3.One, bun.Node.LocalScale);
+    }
+
+    [Fact]
+    public void An_entry_appears_the_moment_that_what_it_needs_is_bought()
+    {
+        using var game = Start(coins: 170, coupons: 0, Unlockable.Radio);
+
+        game.Cook.TurnTo(ShopPage.Drinks);
+        Assert.Equal([Unlockable.Tray], Shown());
+
+        game.Cook.TapEntry(Unlockable.Tray).TapEntry(Unlockable.DrinkMachine);
+        Assert.Equal([Unlockable.LemonDrink, Unlockable.OrangeDrink], Shown().Where(item => Entry(item).isPurchaseable));
+        Assert.Contains(Unlockable.ColaDrink, Shown());
+
+        game.Cook.CloseShop().OpenShop();
+        Assert.Contains(Unlockable.Bun, Shown());
+        Assert.DoesNotContain(Unlockable.Tray, Shown());
+    }
+
+    [Theory]
+    [InlineData(Unlockable.Smasher, "UI_ExtraMealCoinNoEnoughDes")]
+    [InlineData(Unlockable.GrillTurbo, "UI_ExtraMealtemNoEnoughDes")]
+    public void One_short_buys_nothing_and_leads_to_the_Extra_Meal_only_by_choice(Unlockable item, string description)
+    {
+        using var game = Start(coins: 69, coupons: 1, Unlockable.Grill);
+
+        game.Cook.TapEntry(item);
+        Assert.Equal(description, NotEnough.descriptionText.currentLangId);
+        Assert.Equal((69, 1, false), (Wallet.currentCoins, AdRewardSystem.AdCoupons, Wallet.IsUnlocked(item)));
+
+        game.Cook.Tap(NotEnough.closeButton);
+        Assert.True(Shop.isShopOnScreen);
+
+        game.Cook.TapEntry(item).Tap(NotEnough.goGetButton);
+        Assert.Equal((false, false, true), (Shop.isShopOnScreen, NotEnough.IsOnScreen, UIExtraMealCanvas.instance!.IsOnScreen));
+
+        game.Cook.Press(Key.Escape);
+        Assert.False(GameManager.gamePaused);
+    }
+
+    private static TestKitchen Start(int coins, int coupons = 0, params Unlockable[] owned) =>
+        new(new SessionOptions { Save = Saves.Owning(owned) with { currentCoins = coins, adCoupons = coupons } });
+
+    private static UIShopItem Entry(Unlockable item) =>
+        Shop.Node.GetAllInChildren<UIShopItem>(includeInactive: true).Single(entry => entry.unlockableId == item);
+
+    private static IEnumerable<Unlockable> Shown() => Scenes.FindAll<UIShopItem>().Select(entry => entry.unlockableId);
+}
