@@ -46,6 +46,6 @@ public static class LoadingArt
 
     public static Sprite Guest(CustomerBreed breed, Gender gender) => new(Portrait.Of(
         () => new AnimalRig(breed, gender, Expression.Happy).Root,
-        size: 420,
-        new PortraitView { Yaw = 0, Pitch = 4, Margin = 0.02f, Focus = new Bounds(new Vector3(0, 1.95f, 0), new Vector3(1.9f, 1.9f, 0.1f)) }));
+        size: 480,
+        new PortraitView { Yaw = 0, Pitch = 4, Margin = 0.02f }));
 }

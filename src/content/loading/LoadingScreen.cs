@@ -11,12 +11,12 @@ public static class LoadingScreen
 
     private static readonly (CustomerBreed Breed, Gender Gender, float X)[] Guests =
     [
-        (CustomerBreed.Deer, Gender.Male, -1130),
-        (CustomerBreed.Flamingo, Gender.Female, 1130),
-        (CustomerBreed.Fox, Gender.Female, -810),
-        (CustomerBreed.Koala, Gender.Male, 810),
-        (CustomerBreed.Bear, Gender.Male, -530),
-        (CustomerBreed.Duck, Gender.Female, 530),
+        (CustomerBreed.Deer, Gender.Male, -1120),
+        (CustomerBreed.Flamingo, Gender.Female, 1120),
+        (CustomerBreed.Fox, Gender.Female, -790),
+        (CustomerBreed.Koala, Gender.Male, 790),
+        (CustomerBreed.Bear, Gender.Male, -510),
+        (CustomerBreed.Duck, Gender.Female, 505),
     ];
 
     private static readonly string[] NoticeKeys = ["Age_Suitability", "Age_Content", "Age_Contact", "Age_Money", "Age_Benefit"];
@@ -41,7 +41,7 @@ public static class LoadingScreen
     }
 
     private static Node Queue() => AtButtonLevel(new Node("Guests"), 0, 0).With(Guests.Select((guest, index) =>
-        Widgets.Icon(LoadingArt.Guest(guest.Breed, guest.Gender), 440).Anchored(Align.Bottom, guest.X, CounterAboveButton - 20)
+        Widgets.Icon(LoadingArt.Guest(guest.Breed, guest.Gender), 500).Anchored(Align.Bottom, guest.X, -90)
             .With(new Bobbing(7, 2, phase: index * 2.4f))));
 
     private static Node Counter()

@@ -109,6 +109,7 @@ public sealed class GameManager : Component
 
     protected override void OnCreate()
     {
+        onFireCounter = 0;
         PauseGame(false);
         ChangeCurrentGamemode((Gamemode)SaveManager.instance.GetSavedInt(SaveableData.LastGamemode));
     }

@@ -88,10 +88,16 @@ public sealed partial class KelsSdkService
         if (SaveManager.instance.IsAlive())
         {
             SaveManager.instance.StopSaving();
-            if (!restartingAfterLogout)
-            {
-                Scenes.Load(GameScenes.Kitchen);
-            }
+            StartRoutine(ReopenKitchen(SaveManager.instance));
+        }
+    }
+
+    private static IEnumerable<Wait> ReopenKitchen(SaveManager outdated)
+    {
+        yield return Wait.Until(() => !outdated.IsAlive() || !Scenes.IsLoaded(GameScenes.Loading));
+        if (outdated.IsAlive())
+        {
+            Scenes.Load(GameScenes.Kitchen);
         }
     }
 

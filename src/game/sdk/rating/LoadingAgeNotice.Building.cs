@@ -17,6 +17,7 @@ public sealed partial class LoadingAgeNotice
 
     private Button? ratingButton;
     private Node? popupRoot;
+    private UiRect popupBounds = null!;
     private UiRect popupPanel = null!;
     private Image shade = null!;
 
@@ -37,6 +38,7 @@ public sealed partial class LoadingAgeNotice
         shade = new Image { Color = Color.Black.WithAlpha(ShadeOpacity), CatchesPointer = true };
         popupPanel = Card(noticeText.text.Trim(), chineseFont).Rect;
         popupRoot = Element("AgeNoticePopup", shade, popupPanel.Node).Stretched().Inactive();
+        popupBounds = popupRoot.Rect;
         targetCanvas.Node.With(mark, popupRoot);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class LoadingAgeNotice : Component
             return;
         }
 
-        var size = Vector2.Clamp(popupRoot.Rect.Size - ScreenMargins, Vector2.Zero, LargestCard);
+        var size = Vector2.Clamp(popupBounds.Size - ScreenMargins, Vector2.Zero, LargestCard);
         if (popupPanel.SizeDelta != size)
         {
             popupPanel.SizeDelta = size;
