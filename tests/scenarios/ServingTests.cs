@@ -1,3 +1,4 @@
+using static Quenlos.Customers.CustomerBreed;
 using static Quenlos.Kitchen.ItemId;
 
 namespace Quenlos.Tests;
@@ -22,6 +23,31 @@ public class ServingTests
 
             Assert.True(game.Review.LastShownStars == 5, $"{string.Join(", ", order)}: {game.ReviewText}");
             Assert.Equal(purse + (order.Sum(Price) + 1) / 2, UnlockableSystem.instance.currentCoins);
+        }
+    }
+
+    [Theory]
+    [InlineData(GameSeason.Halloween, TopBunHalloween)]
+    [InlineData(GameSeason.Christmas, TopBun)]
+    public void A_season_brings_its_own_customers_who_enjoy_its_buns(GameSeason season, ItemId bun)
+    {
+        CustomerBreed[] cast = season == GameSeason.Halloween
+            ? [Skeleton, Pumpkin, Bat, AlbinoBat, DarkBat, DarkWolf, DarkDog]
+            : [Snowman, Gingerbreadman, Arcticfox, Reindeer, ArcticWolf, Polarbear];
+        var save = Saves.OwningEverything with { lastGamemode = (int)Gamemode.Normal };
+        using var game = new TestKitchen(new SessionOptions { Save = save, FramesPerSecond = 30 });
+        game.Cook.Use(Scenes.FindAll<SeasonChangerItem>().Single(button => button.season == season))
+            .WaitUntil(() => GameManager.isRestocking).WaitUntil(() => !GameManager.isRestocking).Wait(2)
+            .ChooseMode(Gamemode.Frenetic).CloseOptions();
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Cook.OpenShutter().AwaitCustomer().BinLeftovers().Make(game.Cook.ReadOrder());
+            Assert.Contains(game.Customers.currentCustomer!.customerDataScriptable.customerBreed, cast);
+            Assert.Contains(bun, game.Cook.Dish.dishContent.content);
+
+            game.Cook.Serve().CloseReview();
+            Assert.True(game.Review.LastShownStars == 5, game.ReviewText);
         }
     }
 

@@ -14,6 +14,7 @@ public static class CardCollection
 
     private const float Border = 0.008f;
 
+    private static readonly Vector3 CloseToTheEye = new(0, 0.1f, -0.4f);
     private static readonly Lazy<Mesh> CardMesh = new(() => Mesh.WithSlots(Stock().Mesh, Face(CardWidth - Border * 2).At(0, PrintHeight, 0).Mesh));
 
     public static IEnumerable<Template<GrabableItem>> Templates { get; } = [new(LooseCard), Album.Template, .. Boosters.Templates];
@@ -36,6 +37,7 @@ public static class CardCollection
     {
         var shape = new BoxCollider { Center = new(0, PrintHeight - Thickness / 2, 0), Size = new(CardWidth, Thickness, CardLength) };
         var card = Items.Grabbable(new Card(), ItemId.Card, Model.Cached(Stock), shape).TiltedToBeRead();
+        card.idlePositionOffsetHand = CloseToTheEye;
         var renderer = card.Node.Require<MeshRenderer>();
         (renderer.Mesh, renderer.Materials) = (CardMesh.Value, [CardAtlases.Background(), CardAtlases.Face()]);
         return card;

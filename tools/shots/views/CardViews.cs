@@ -4,7 +4,7 @@ namespace Quenlos.Tools;
 public static class CardViews
 {
     [Shot]
-    public static void CardsFullAlbum(Photographer p)
+    public static void FullAlbum(Photographer p)
     {
         var everyCard = string.Join(',', Enumerable.Range(1, CardSaveData.totalCards).Select(id => $"{id}c,{id}r,{id}g"));
         using var game = new TestKitchen(new SessionOptions { Save = Saves.OwningEverything with { cardList = everyCard } });
@@ -17,7 +17,7 @@ public static class CardViews
     }
 
     [Shot]
-    public static void CardsCollecting(Photographer p)
+    public static void Collecting(Photographer p)
     {
         using var game = TestKitchen.OwningEverything();
         game.Wait(0.5);
@@ -32,7 +32,7 @@ public static class CardViews
     }
 
     [Shot]
-    public static void CardsServed(Photographer p)
+    public static void Served(Photographer p)
     {
         using var game = TestKitchen.OwningEverything();
         var tray = game.Cook.Make(ItemId.MidMeat, ItemId.SlicedCheese, ItemId.CupCola, ItemId.CardBoosterFemale).Dish.Node;
@@ -40,7 +40,7 @@ public static class CardViews
     }
 
     [Shot]
-    public static void CardsWall(Photographer p)
+    public static void Wall(Photographer p)
     {
         using var game = TestKitchen.OwningEverything();
         game.Wait(0.5);

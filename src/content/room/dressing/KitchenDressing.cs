@@ -13,6 +13,7 @@ public static class KitchenDressing
     [
         (Print.Tomato, new(new(3.4f, 3.32f, Front), AtFront), 0.56f, Palette.Wood),
         (Print.Soda, new(new(4.25f, 3.32f, Front), AtFront), 0.56f, Palette.Tomato),
+        (Print.Burger, new(new(Left, 3.3f, -0.4f), AtLeft), 0.75f, Palette.Tomato),
         (Print.Teacup, new(new(Left, 3.42f, 1.2f), AtLeft), 0.5f, Palette.Wood),
         (Print.Flower, new(new(-3.5f, 3.32f, Back), AtBack), 0.55f, Palette.Wood),
         (Print.Crates, new(new(Door.Position.X, 3.66f, Back), AtBack), 0.5f, Palette.Teal),

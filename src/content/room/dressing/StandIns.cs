@@ -6,16 +6,11 @@ namespace Quenlos.Content;
 /// <summary>What fills a shelf or a wall until the player buys the thing that belongs there.</summary>
 public static class StandIns
 {
-    private const float PosterPrint = 0.95f;
-
-    private static Place OverPoster => FloorPlan.Poster.Moved(0, 0.7f, 0);
-
     public static Node Build() => new Node(nameof(StandIns)).With(
         Scenery.Still(OnAlbumShelf).UntilOwned(Unlockable.CardAlbum),
         Scenery.Still(OnMonitorShelf).UntilOwned(Unlockable.Leaderboards),
         Scenery.Still(OnSauceShelf).UntilOwned(Unlockable.BbqSauce, Unlockable.HoneySauce, Unlockable.HerbsSauce, Unlockable.PineSauce),
-        Scenery.Still(UtensilRail).UntilOwned(Unlockable.Extractor),
-        Scenery.Still(PosterFrame).With(Prints.On(PosterCanvas)).UntilOwned(Unlockable.Poster));
+        Scenery.Still(UtensilRail).UntilOwned(Unlockable.Extractor));
 
     private static Model OnAlbumShelf() => KitchenDressing.Along(
         Shelves[0], Herb(Palette.Cream), Books(Palette.Cherry, Palette.Butter, Palette.Teal), Jar(Palette.Wood, Palette.Tomato));
@@ -27,10 +22,6 @@ public static class StandIns
         .Add(Herb(Palette.Tomato).At(FloorPlan.Sauces[^1]))
         .Add(Books(Palette.Mustard, Palette.Teal, Palette.Tomato).At(FloorPlan.Sauces[^2].Moved(0.1f, 0, 0)))
         .Add(Herb(Palette.Cream).Scaled(0.8f).At(FloorPlan.Sauces[^4].Moved(-0.1f, 0, 0)));
-
-    private static Model PosterFrame() => Prints.Frame(PosterPrint, Palette.Tomato).At(OverPoster);
-
-    private static Model PosterCanvas() => Prints.Canvas(PosterPrint, Print.Burger).At(OverPoster);
 
     private static Model UtensilRail()
     {
