@@ -5,6 +5,7 @@ const string Usage = """
     Usage: ./dev.sh VERB
       shots DIR [FILTER]   render the gallery, or the shots whose name contains FILTER, to PNG files
       languages            check the language sheets: counts, glyphs, tags and line breaks
+      playthrough [SEED]   play a new game to its end without a window, through input alone
       bench                measure the speed of a busy kitchen
       soak --minutes N --seed S
                            play N game minutes of cooking and mischief without a window, and fail on any fault
@@ -18,6 +19,8 @@ try
         ["shots", var folder] => Gallery.Run(folder, filter: ""),
         ["shots", var folder, var filter] => Gallery.Run(folder, filter),
         ["languages"] => LanguageCheck.Run(LanguageManager.ReadSheets(), Console.Out),
+        ["playthrough"] => Playthrough.Run(seed: 1, Console.Out),
+        ["playthrough", var s] when int.TryParse(s, out var seed) => Playthrough.Run(seed, Console.Out),
         ["bench"] => Bench.Run(),
         ["soak", "--minutes", var n, "--seed", var s] when int.TryParse(n, out var minutes) && minutes > 0 && int.TryParse(s, out var seed) =>
             Soak.Run(minutes, seed, Console.Out),

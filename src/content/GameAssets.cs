@@ -23,7 +23,7 @@ public static class GameAssets
             .. CardCollection.Templates,
         ],
 
-        Missions = () => [],
+        Missions = Missions.Read,
 
         Customers = Cast.ReadBreeds,
 

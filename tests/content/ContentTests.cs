@@ -39,7 +39,7 @@ public sealed class ContentTests
         AssertNone(breeds.Where(breed => ResourceLoader.GetToothpick(Toothpick.GetMainBreed(breed)) is null));
         AssertNone(Enum.GetNames<CustomerOutfit>().Except(folders.Outfits().Select(outfit => outfit.name)));
         AssertNone(layers.Where(id => ResourceLoader.GetToppingData(id) is null));
-        AssertNone(tasks.Except([.. folders.Missions().Select(mission => mission.name), .. UnmadeAssets.Missions]));
+        AssertNone(tasks.Except(folders.Missions().Select(mission => mission.name)));
     }
 
     [Fact]

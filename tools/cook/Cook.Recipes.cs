@@ -27,6 +27,17 @@ public sealed partial class Cook
     /// <summary>Puts an empty plate or tray on a free plating spot. A plate is washed at the sink if none is at hand.</summary>
     public Cook SetOut(ItemId kind = ItemId.Dish)
     {
+        if (Held is null)
+        {
+            Fetch(kind);
+        }
+
+        workpiece = Held as Dish ?? throw Failure($"got no {kind}");
+        return PutOn(FreeSpot());
+    }
+
+    private void Fetch(ItemId kind)
+    {
         if (Scenes.FindAll<Dish>()
             .FirstOrDefault(dish => dish.itemId == kind && dish.dishContent.IsTotallyEmpty() && !dish.isDirty) is { } clean)
         {
@@ -40,9 +51,6 @@ public sealed partial class Cook
         {
             UseUntil(Scenes.Find<Sink>()!, () => Held is not null);
         }
-
-        workpiece = Held as Dish ?? throw Failure($"got no {kind}");
-        return PutOn(FreeSpot());
     }
 
     /// <summary>Prepares each of these and adds it to <see cref="Dish"/>.</summary>

@@ -75,7 +75,7 @@ public sealed partial class Cook
     public Cook CollectCoins() => CounterCoins.instance.coinsInCounter > 0 ? Use(CounterCoins.instance) : this;
 
     /// <summary>A whole visit: reads the next order, makes it, serves it, reads the review and takes the money.</summary>
-    public Cook ServeNextCustomer() => OpenShutter().AwaitCustomer().BinLeftovers().Make(ReadOrder()).Serve().CloseReview().CollectCoins();
+    public Cook ServeNextCustomer() => OpenShutter().AwaitCustomer().BinLeftovers().Make(ReadOrder()).Serve().CloseReview().HearGuideOut().CollectCoins();
 
     private static InteractableItem? FindLeftover() =>
         (InteractableItem?)Scenes.FindAll<StoragedItem>().FirstOrDefault(unit => unit.container is CuttingArea { hasUnfreshItem: true })

@@ -3,13 +3,14 @@ namespace Quenlos.Tools;
 // Keeping the kitchen stocked.
 public sealed partial class Cook
 {
-    private static readonly Vector3 OutOfTheWay = new(FloorPlan.WarehouseRight, 0, FloorPlan.WarehouseBack);
+    /// <summary>Whether some box is nearly empty.</summary>
+    public static bool IsRunningLow => Scenes.FindAll<ItemBox>().Any(IsRunningOut);
 
     /// <summary>Presses the restock box, and waits for the kitchen to come back.</summary>
     public Cook Restock() => Use(Scenes.FindAll<RestockButton>().First(box => box is not SeasonChangerItem && !box.isResetBox))
         .WaitUntil(() => GameManager.isRestocking, 1).WaitUntil(() => !GameManager.isRestocking, 10).Wait(1);
 
-    /// <summary>Fetches a supply box for each item box that is running out, and carries it back to the warehouse.</summary>
+    /// <summary>Fetches a supply box for each item box that is running out, and has a restock clear the empty one away.</summary>
     public Cook RefillBoxes()
     {
         foreach (var box in Scenes.FindAll<ItemBox>().Where(IsRunningOut))
@@ -20,7 +21,7 @@ public sealed partial class Cook
             }
         }
 
-        return ShutFridge();
+        return this;
     }
 
     private static bool IsRunningOut(ItemBox box) => box.HasRefilleableFreeSlot() && box.stock.Count(unit => unit.Node.Active) <= 2;
@@ -33,6 +34,6 @@ public sealed partial class Cook
             OpenUp(compartment);
         }
 
-        Take(supply).GoTo(box.Node.Position).Wait(4).WalkTo(FloorPlan.Door.ToWorld(0, 0, 2.5f)).Throw(OutOfTheWay);
+        Take(supply).GoTo(box.Node.Position).Wait(4).PutOn(FreeSpot()).Restock();
     }
 }

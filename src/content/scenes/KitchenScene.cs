@@ -48,6 +48,7 @@ public static class KitchenScene
         ShopTablet.AddTo(scene);
         ExtraMealCard.AddTo(scene);
         PromptCards.AddTo(scene);
+        GuidePanels.AddTo(scene);
 
         // Last, once every item is in its place
         Restocking.AddTo(scene);

@@ -11,8 +11,8 @@ public static class InlineSprites
         ["TI_Pomodoro"] = Icons.Pomodoro,
         ["TI_Twitch"] = Badge(Icons.Chat, Palette.Plum),
         ["TI_Lock"] = Icons.Padlock,
-        ["M_Left"] = MouseOrButton(Icons.MouseLeft, Icons.Hand),
-        ["M_Right"] = MouseOrButton(Icons.MouseRight, Icons.Use),
+        ["M_Left"] = MouseOrButton(Icons.MouseLeft, Icons.Hand, Theme.Go),
+        ["M_Right"] = MouseOrButton(Icons.MouseRight, Icons.Use, Palette.Tomato),
         ["Coin"] = Icons.Coin,
         ["Coupon"] = Icons.Coupon,
         ["Star"] = Icons.GoldStar,
@@ -23,8 +23,8 @@ public static class InlineSprites
         Picture.Sprite(64, 64, p => p.Circle(32, 32, 29, color.Outlined(Palette.White, 2)).Draw(symbol, 12, 12, 40, 40));
 
     // One picture serves both kinds of player: the mouse button, and the touch button that does the same.
-    private static Sprite MouseOrButton(Sprite mouse, Sprite symbol) => Picture.Sprite(124, 64, p => p
+    private static Sprite MouseOrButton(Sprite mouse, Sprite symbol, Color color) => Picture.Sprite(124, 64, p => p
         .Draw(mouse, -8, 0, 64, 64)
         .Line(58, 16, 50, 48, Theme.QuietText.Stroke(3))
-        .Draw(Badge(symbol, Palette.Teal), 60, 0, 64, 64));
+        .Draw(Badge(symbol, color), 60, 0, 64, 64));
 }

@@ -34,6 +34,8 @@ public static partial class ResourceLoader
 
     public static Template<GrabableItem>? GetGrabableItem(ItemId id) => Loaded(grabableTemplates).GetValueOrDefault(id);
 
+    public static bool HasMission(MissionId id) => Loaded(missionScriptables).ContainsKey(id);
+
     public static MissionScriptable GetMission(MissionId id) => Loaded(missionScriptables)[id];
 
     public static CustomerDataScriptable GetBreedData(CustomerBreed breed)
