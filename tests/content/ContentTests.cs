@@ -46,6 +46,9 @@ public sealed class ContentTests
     public void Every_template_can_be_created_run_and_destroyed_without_a_trace()
     {
         using var game = TestKitchen.OwningEverything(framesPerSecond: 20);
+
+        // The guide starts listening a few seconds in.
+        game.Wait(6);
         var before = GameStatics.Subscribers().Count;
 
         foreach (var template in NamedTemplates().Union(GameAssets.Folders.Items()))

@@ -20,7 +20,8 @@ public sealed partial class Cook
         return CloseShop();
     }
 
-    public Cook OpenShop() => Shop.isShopOnScreen ? this : RightClick(Scenes.Find<ShoppingTablet>()!).WaitUntil(() => Shop.isShopOnScreen, 2);
+    public Cook OpenShop() =>
+        Shop.isShopOnScreen ? this : HearGuideOut().RightClick(Scenes.Find<ShoppingTablet>()!).WaitUntil(() => Shop.isShopOnScreen, 2);
 
     public Cook TurnTo(ShopPage page)
     {

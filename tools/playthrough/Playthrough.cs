@@ -65,10 +65,6 @@ public sealed class Playthrough
         MissionManager.instance.callbackOnNewMission += ReportTask;
         Cook.FollowTutorial();
         Report("Finished the tutorial");
-        Serve();
-
-        // Practice pays half, but its customers come at once.
-        Cook.ChooseMode(Gamemode.Frenetic).CloseOptions();
     }
 
     private void Earn(int coins)
@@ -84,27 +80,42 @@ public sealed class Playthrough
         }
     }
 
+    /// <summary>Customers mind a cook who walks off, so a trip to the warehouse waits for a break in which none comes.</summary>
     private void Serve()
     {
+        var needsABreak = Cook.IsRunningLow;
+        Cook.AwaitCustomer();
+        if (!AdRewardSystem.IsCustomerDoubleRewardActive)
+        {
+            DoubleThePay();
+        }
+
+        // Practice pays half, but its customers come at once. Pomodoro brings none until its timer is started.
+        Choose(needsABreak ? Gamemode.Pomodoro : Gamemode.Frenetic);
         Cook.ServeNextCustomer();
         reviews.Add(game.Review.LastShownStars);
-        game.ThrowIfErrorsLogged();
-        if (Cook.IsRunningLow)
+        if (needsABreak)
         {
-            StockUp();
+            Cook.RefillBoxes();
+            Choose(Gamemode.Frenetic);
+        }
+
+        game.ThrowIfErrorsLogged();
+    }
+
+    private void Choose(Gamemode mode)
+    {
+        if (GameManager.currentGamemode != mode)
+        {
+            Cook.ChooseMode(mode).CloseOptions();
         }
     }
 
-    /// <summary>Behind a closed shutter, since customers mind a cook who walks off.</summary>
-    private void StockUp()
+    private void DoubleThePay()
     {
-        Cook.Use(FenceController.instance).WaitUntil(() => game.Customers.currentCustomer is null || game.Review.isReviewOnScreen);
-        if (game.Review.isReviewOnScreen)
-        {
-            Cook.CloseReview().HearGuideOut();
-        }
-
-        Cook.RefillBoxes();
+        Cook.TapOption("ExtraMealBtn").Tap(UIExtraMealCanvas.instance!.customerDoubleRewardButton)
+            .WaitUntil(() => AdRewardSystem.IsCustomerDoubleRewardActive);
+        Cook.Wait(0.5).Press(Key.Escape).WaitUntil(() => !GameManager.gamePaused);
     }
 
     private void ReportTask()

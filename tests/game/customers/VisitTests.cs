@@ -153,7 +153,7 @@ public class VisitTests
     {
         using var game = Visits.Kitchen(framesPerSecond: 15);
         Array.ForEach<Component>([.. Scenes.FindAll<StreetSpawner>(), .. Scenes.FindAll<PathFollower>()], traffic => traffic.Node.Destroy());
-        Visit(CustomerOutfit.Normal);
+        Visit(CustomerOutfit.Pirate);
         var before = Census();
 
         Array.ForEach(Enum.GetValues<CustomerOutfit>(), Visit);
@@ -164,7 +164,7 @@ public class VisitTests
         {
             game.Receive(new Guest(MidMeat, SlicedTomato) { Outfit = outfit });
             game.HandOver(MidMeat, SlicedTomato);
-            game.Cook.CloseReview().CollectCoins().Wait(4);
+            game.Cook.CloseReview().HearGuideOut().CollectCoins().Wait(4);
         }
 
         static (int Nodes, int Tweens, int Listeners) Census() => (

@@ -14,7 +14,7 @@ public sealed class ShopTests
         var offers = ShopOffer.All.Values;
         using var game = Start(offers.Sum(offer => offer.Coins), offers.Sum(offer => offer.Coupons), Unlockable.FryingPan, Unlockable.Radio);
 
-        game.Cook.Buy(ShopOffer.All.Keys);
+        game.Cook.Buy(ShopOffer.All.Keys).HearGuideOut();
 
         Assert.Equal((0, 0, false), (Wallet.currentCoins, AdRewardSystem.AdCoupons, GameManager.gamePaused));
         Assert.Equal([Unlockable.Leaderboards], Enum.GetValues<Unlockable>().Where(item => !Wallet.IsUnlocked(item)));
@@ -41,6 +41,8 @@ public sealed class ShopTests
         game.Cook.TurnTo(ShopPage.Drinks);
         Assert.Equal([Unlockable.Tray], Shown());
 
+        // The guide would close the shop to remark on each purchase.
+        MissionManager.instance.Destroy();
         game.Cook.TapEntry(Unlockable.Tray).TapEntry(Unlockable.DrinkMachine);
         Assert.Equal([Unlockable.LemonDrink, Unlockable.OrangeDrink], Shown().Where(item => Entry(item).isPurchaseable));
         Assert.Contains(Unlockable.ColaDrink, Shown());

@@ -28,8 +28,8 @@ public sealed partial class Manager_Mobile : Component
             return;
         }
 
-        var dialog = DialogDisplayer.instance.OrNull();
-        mobileUI = ResourceLoader.Load<Template<Node>>("MobileCanvas")!.Create(dialog?.Node.Parent);
+        var dialog = DialogDisplayer.instance!;
+        mobileUI = ResourceLoader.Load<Template<Node>>("MobileCanvas")!.Create(dialog.Node.Parent);
         Init_DialogUI(dialog, mobileUI);
         Init_OptionUI_Content(UIOptionsInGame.instance);
         Init_OptionUI_Btns(UIOptionsInGame.instance);
@@ -44,30 +44,21 @@ public sealed partial class Manager_Mobile : Component
 
     protected override void OnRemove() => Scenes.SceneLoaded -= OnSceneLoaded;
 
-    private static void Init_DialogUI(DialogDisplayer? dialog, Node touchCanvas)
+    private static void Init_DialogUI(DialogDisplayer dialog, Node touchCanvas)
     {
-        if (dialog is not null)
-        {
-            dialog.continueIcon.GetInChildren<Label>(includeInactive: true)?.Text = "↓";
-            AddBtnTrigger(dialog.dialogText.Node.Parent!, () => dialog.ClickBG = true);
-            AddBtnTrigger(dialog.dialogPanel, () => dialog.ClickBG = true);
-        }
+        dialog.continueIcon.GetInChildren<Label>(includeInactive: true)?.Text = "↓";
+        AddBtnTrigger(dialog.dialogText.Node.Parent!, () => dialog.ClickBG = true);
+        AddBtnTrigger(dialog.dialogPanel, () => dialog.ClickBG = true);
 
         var link = touchCanvas.GetInChildren<UI_ToggleLink>(includeInactive: true)!;
-        Node?[] covers = [dialog?.dialogPanel, UIShopCanvas.instance.OrNull()?.shopPanel.Node, UIReviewPanel.instance.OrNull()?.reviewBg.Node];
-        foreach (var cover in covers.OfType<Node>())
+        foreach (var cover in new[] { dialog.dialogPanel, UIShopCanvas.instance!.shopPanel.Node, UIReviewPanel.instance.reviewBg.Node })
         {
             link.Add(cover);
         }
     }
 
-    private static void Init_MissionUI(DialogDisplayer? dialog)
+    private static void Init_MissionUI(DialogDisplayer dialog)
     {
-        if (dialog is null)
-        {
-            return;
-        }
-
         var panel = dialog.missionPanel;
         panel.Find("MissionBox/MissionHeaderBox/MissionHeaderText")!.Require<Label>().Margins = default;
         var column = panel.Require<StackLayout>();
@@ -89,16 +80,13 @@ public sealed partial class Manager_Mobile : Component
         UIReviewPanel.instance.reviewBg.Node.Scaled(1.5f);
     }
 
-    private static void Init_SafeArea(DialogDisplayer? dialog, UIOptionsInGame ui, Node touchCanvas)
+    private static void Init_SafeArea(DialogDisplayer dialog, UIOptionsInGame ui, Node touchCanvas)
     {
         AddSafeArea(ui.Node, x: true, y: true);
         AddSafeArea(touchCanvas, x: true, y: true);
         AddSafeArea(ui.optionsBg.Node, x: true, y: true);
-        if (dialog is not null)
-        {
-            AddSafeArea(dialog.Node, x: true, y: false);
-            FitToEdge(dialog.dialogPanel.Rect, -128, -128, 0, 0);
-        }
+        AddSafeArea(dialog.Node, x: true, y: false);
+        FitToEdge(dialog.dialogPanel.Rect, -128, -128, 0, 0);
     }
 
     private static void Init_Scene(Scene scene)
