@@ -39,7 +39,11 @@ public static class ShopPictures
         Unlockable.Smasher => Photo(() => GrillModels.Smasher().ToNode()),
         GrillTurbo => Photo(() => GrillModels.TurboCollar().Add(GrillModels.TurboButton()).ToNode(), pitch: 10),
         DrinkMachine => Photo(Machine, pitch: 10),
-        _ => Photo(() => HolderModels.ToothpickJar().Add(HolderModels.Toothpicks()).ToNode(), pitch: 15),
+        ToothpickJar => Photo(() => HolderModels.ToothpickJar().Add(HolderModels.Toothpicks()).ToNode(), pitch: 15),
+        Unlockable.Cards => Photo(Boosters.Pair, pitch: 10),
+        Unlockable.CardAlbum => Photo(Album.Show),
+        Unlockable.Poster => Photo(WallPoster.Show, pitch: 5),
+        _ => throw new ArgumentOutOfRangeException(nameof(item), item, "The shop has no picture of it."),
     };
 
     private static Texture Photo(Func<Node> subject, float yaw = 160, float pitch = 22) =>
