@@ -73,6 +73,50 @@ public sealed class ShopTests
         Assert.False(GameManager.gamePaused);
     }
 
+    [Fact]
+    public void A_review_closes_the_shop()
+    {
+        using var game = new TestKitchen(new SessionOptions { Save = Saves.Playing(Gamemode.Normal) });
+        var customer = game.Receive(new Guest(ItemId.MidMeat));
+        game.Cook.OpenShop();
+
+        game.Review.DisplayReview(customer, remainingTime: 0, game.Customers.badReviews);
+        game.Cook.CloseReview();
+
+        Assert.False(Shop.isShopOnScreen || GameManager.gamePaused);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_shop_and_its_popups_fit_the_screen_and_their_texts_fit_them_in_every_language(int width, int height)
+    {
+        using var game = new TestKitchen(new SessionOptions { Save = Saves.OwningEverything, ScreenSize = new Vector2(width, height) });
+        Shop.DisplayShop();
+        NotEnough.Display(InsufficientResource.Coins);
+        UIExtraMealCanvas.instance!.DisplayExtraMeal();
+        UIResetCanvas.instance!.Display();
+        UIResetComfirmCanvas.instance!.Display(null);
+        game.The<CommentCanvasController>().Display();
+        Array.ForEach(Shop.shopMenus, page => page.Active = true);
+        game.Wait(0.5);
+        Node[] panels = [.. Scenes.FindAll<Popup>().Where(popup => popup.IsOnScreen).Select(popup => popup.panel.Node)];
+        var screen = new Rect(0, 0, width, height);
+
+        Assert.Equal(6, panels.Length);
+        Assert.All(
+            panels.SelectMany(panel => panel.GetAllInChildren<Graphic>()),
+            part => Assert.True(screen.Contains(part.Rect.ScreenBounds.Min) && screen.Contains(part.Rect.ScreenBounds.Max)));
+        foreach (var language in Enum.GetNames<Languages>())
+        {
+            LanguageManager.instance.SetNewLanguage(language);
+            UIExtraMealCanvas.instance.RefreshView();
+            game.Step();
+            Assert.Empty(panels.SelectMany(panel => panel.GetAllInChildren<Label>()).Where(text => text.Overflows).Select(text => text.Text));
+        }
+    }
+
     private static TestKitchen Start(int coins, int coupons = 0, params Unlockable[] owned) =>
         new(new SessionOptions { Save = Saves.Owning(owned) with { currentCoins = coins, adCoupons = coupons } });
 

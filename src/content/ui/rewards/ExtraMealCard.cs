@@ -24,7 +24,7 @@ public static class ExtraMealCard
             new("Double", DoubleCoins, Label("", 30, Theme.Paper, bold: true)),
             new("Restock", Groceries, Text("ExtraMeal_Restock_Button", 30, Theme.Paper, bold: true)),
         ];
-        var card = TitledCard("Options_ExtraMeal", Palette.Mustard, Width, Height).With(
+        var card = TitledCard("Options_ExtraMeal", Palette.Mustard, Width, Height).Anchored(Align.Center, 0, -40).With(
             Text(size: 30).Keep(out TextController freeAds).AlongTop(64, inset: 122, left: Margin, right: Margin),
             Track().With(Marker().Keep(out UiRect marker).Keep(out Label progress)),
             Row(spacing: 26).AlongTop(480, inset: 280).With(rewards.Select(reward => reward.Tile())),
@@ -73,7 +73,7 @@ public static class ExtraMealCard
 
     private sealed record Reward(string Name, Sprite Picture, Node Caption)
     {
-        public Node Claim { get; } = BlankButton(Theme.Go).AlongBottom(100, inset: 20, left: 20, right: 20);
+        public Node Claim { get; } = BlankButton(Theme.Accent).AlongBottom(100, inset: 20, left: 20, right: 20);
 
         public Node PlayIcon { get; } = Icon(Icons.Video, PlayIconSide, Theme.Paper).Anchored(Align.Left, 22, 3);
 
@@ -81,6 +81,6 @@ public static class ExtraMealCard
             Icon(Plates.Disc, 190, Theme.Card).Anchored(Align.Top, 0, -16).With(Icon(Picture, 160)),
             Text($"ExtraMeal_{Name}", 36, bold: true).AlongTop(52, inset: 210, left: 20, right: 20),
             Text($"ExtraMeal_{Name}_Description", 25, Theme.QuietText).AlongTop(88, inset: 262, left: 24, right: 24),
-            Claim.With(PlayIcon, Caption.Sized(280, 80).Anchored(Align.Center, PlayIconSide / 2 + 8, 3)));
+            Claim.With(PlayIcon, Caption.Sized(290, 56).Anchored(Align.Center, PlayIconSide / 2 + 8, 3)));
     }
 }

@@ -5,7 +5,7 @@ namespace Quenlos.Content;
 /// <summary>The shop's entries, each with a picture, a name and a price, and the padlocks that stand in for them.</summary>
 public static class ShopEntries
 {
-    public static readonly Vector2 Size = new(184, 240);
+    public const float Height = 240;
 
     private const float Radius = 22;
     private const float TagHeight = 42;
@@ -13,7 +13,11 @@ public static class ShopEntries
     /// <summary>Cola isn't for sale: its entry appears with the machine, already owned.</summary>
     private static readonly ShopOffer Cola = new(ShopPage.Drinks) { Needs = [Unlockable.DrinkMachine] };
 
-    private static readonly SpriteSet CouponSprite = new() { [UIShopItem.CouponSpriteName] = Icons.Coupon };
+    private static readonly SpriteSet CouponSprite = new()
+    {
+        [UIShopItem.CouponSpriteName] =
+            Picture.Sprite(92, 64, p => p.Box(14, 0, 78, 64, 30, Palette.White).Draw(Icons.Coupon, 21, 0, 64, 64)),
+    };
 
     public static IEnumerable<Node> On(ShopPage page)
     {
@@ -30,8 +34,7 @@ public static class ShopEntries
     private static Node Slot(Unlockable item, ShopOffer offer)
     {
         var (entry, padlock) = (Entry(item, offer), Padlock(offer.Needs));
-        return new Node($"{item}Slot").Sized(Size.X, Size.Y)
-            .With(padlock, entry, new ShopSlot { needs = offer.Needs, entry = entry, padlock = padlock });
+        return new Node($"{item}Slot").Stretched().With(padlock, entry, new ShopSlot { needs = offer.Needs, entry = entry, padlock = padlock });
     }
 
     private static Node Entry(Unlockable item, ShopOffer offer)

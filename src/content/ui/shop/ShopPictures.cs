@@ -6,7 +6,7 @@ namespace Quenlos.Content;
 /// <summary>A picture of everything that the shop sells, taken from the model that will stand in the kitchen.</summary>
 public static class ShopPictures
 {
-    private const int Side = 192;
+    private const int Side = 224;
 
     private static readonly ConcurrentDictionary<Unlockable, Sprite> Sprites = new();
 
@@ -28,10 +28,9 @@ public static class ShopPictures
         >= KetchupSauce and <= PineSauce => Food.Picture(Enum.Parse<ItemId>(item.ToString())),
 
         SlicerA or SlicerB => Photo(Board, pitch: 45),
-        Unlockable.FryingPan => Photo(() => StoveModels.Pan().ToNode(), yaw: 130, pitch: 50),
         Unlockable.Bell => Photo(() => ServiceHatch.BellTemplate.Build().Node),
         Unlockable.Trash => Photo(Bin.Build),
-        PaperRoll => Photo(KitchenPaper.Roll, pitch: 12),
+        PaperRoll => Photo(() => KitchenPaper.Roll().Turned(0, 0, 0), pitch: 12),
         Dishrack => Photo(Rack, yaw: 140),
         WaitStand => Photo(() => Props.WaitStand.Build().Node, pitch: 12),
         Unlockable.Extractor => Photo(() => StoveModels.Extractor().ToNode(), pitch: 5),
@@ -42,7 +41,7 @@ public static class ShopPictures
         ToothpickJar => Photo(() => HolderModels.ToothpickJar().Add(HolderModels.Toothpicks()).ToNode(), pitch: 15),
         Unlockable.Cards => Photo(Boosters.Pair, pitch: 10),
         Unlockable.CardAlbum => Photo(Album.Show),
-        Unlockable.Poster => Photo(WallPoster.Show, pitch: 5),
+        Unlockable.Poster => Photo(() => new Node().With(WallPoster.Show().Turned(0, 0, 24)), yaw: 150, pitch: 5),
         _ => throw new ArgumentOutOfRangeException(nameof(item), item, "The shop has no picture of it."),
     };
 

@@ -50,15 +50,23 @@ public static class ShopTablet
     }
 
     /// <summary>A page brings its own tab, lit, and lays it over the plain one.</summary>
-    private static Node Page(ShopPage page)
+    private static Node Page(ShopPage page) => new Node(page.ToString()).Stretched().With(
+        Tab(page, Palette.Mustard).Named("OpenTab"),
+        Shelves([.. ShopEntries.On(page)]),
+        Text($"Shop_{page}_Hint", 21, Theme.QuietText).AlongBottom(HintHeight - 12, inset: 6, left: 40, right: 40));
+
+    /// <summary>One row or two, filling the page's width: the entries of a single row are enlarged, those of two rows widened.</summary>
+    private static Node Shelves(Node[] slots)
     {
-        Node[] slots = [.. ShopEntries.On(page)];
-        var columns = slots.Length <= MostColumns ? slots.Length : (slots.Length + 1) / 2;
-        var grid = new GridLayout { Align = Align.Center, Columns = columns, CellSize = ShopEntries.Size, Spacing = new Vector2(22, 24) };
-        return new Node(page.ToString()).Stretched().With(
-            Tab(page, Palette.Mustard).Named("OpenTab"),
-            new Node("Entries").Stretched(top: TabsTop + TabHeight + 8, bottom: HintHeight - 8).With(grid).With(slots),
-            Text($"Shop_{page}_Hint", 21, Theme.QuietText).AlongBottom(HintHeight - 12, inset: 8, left: 40, right: 40));
+        const float RowWidth = ScreenWidth - 44, GapShare = 0.11f;
+        var isOneRow = slots.Length <= MostColumns;
+        var columns = isOneRow ? slots.Length : (slots.Length + 1) / 2;
+        var pitch = isOneRow ? RowWidth / MostColumns : RowWidth / columns;
+        var cell = new Vector2(pitch * (1 - GapShare), ShopEntries.Height);
+        return new Node("Entries").Stretched(top: TabsTop + TabHeight + 8, bottom: HintHeight - 8)
+            .Scaled(isOneRow ? (float)MostColumns / columns : 1)
+            .With(new GridLayout { Align = Align.Center, Columns = columns, CellSize = cell, Spacing = new Vector2(pitch * GapShare, 24) })
+            .With(slots);
     }
 
     private static Node Tab(ShopPage page, Color color) => Face(color).Sized(TabWidth, TabHeight)
@@ -70,7 +78,7 @@ public static class ShopTablet
     {
         ShopPage.Ingredients => Unlockable.Tomato,
         ShopPage.Sauces => Unlockable.KetchupSauce,
-        ShopPage.Kitchen => Unlockable.FryingPan,
+        ShopPage.Kitchen => Unlockable.Grill,
         ShopPage.Drinks => Unlockable.ColaDrink,
         _ => Unlockable.ToothpickJar,
     };

@@ -20,7 +20,7 @@ public abstract class Popup : Component
 
     protected virtual bool CanShow => GameManager.windowStatus == WindowStatus.InGame;
 
-    protected virtual float BackdropOpacity => bgOpacity;
+    protected virtual float BackgroundOpacity => bgOpacity;
 
     protected virtual float RestingScale => 1;
 
@@ -41,7 +41,7 @@ public abstract class Popup : Component
         EnablePanels(true);
         fill?.Invoke();
         UIPopUpCloser.instance.AddEscapeListener(close);
-        Animate(OpenPanel(), BackdropOpacity, transitionTime);
+        Animate(OpenPanel(), BackgroundOpacity, transitionTime);
         PlayOpenSound();
         return true;
     }

@@ -121,13 +121,12 @@ public sealed partial class UIExtraMealCanvas : CardPopup
         if (rewardInProgress)
         {
             AdRewardSystem.GrantRewardAfterAd(rewardType);
-            EndClaim();
+            CancelRewardedClaim();
         }
     }
 
-    private void CancelRewardedClaim() => EndClaim();
-
-    private void EndClaim()
+    /// <summary>Ends the claim, whatever has come of it.</summary>
+    private void CancelRewardedClaim()
     {
         rewardInProgress = false;
         RefreshView();

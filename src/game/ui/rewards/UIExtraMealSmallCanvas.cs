@@ -10,7 +10,7 @@ public sealed class UIExtraMealSmallCanvas : CardPopup
 
     private Action? closeSourceOnGoGet;
 
-    protected override float BackdropOpacity => 0.5f;
+    protected override float BackgroundOpacity => 0.5f;
 
     protected override (Button, Action)[] Buttons => [(closeButton, PressClose), (goGetButton, PressGoGet)];
 
