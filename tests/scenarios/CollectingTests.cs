@@ -50,6 +50,20 @@ public class CollectingTests
         Assert.True(pleases == (game.Review.LastShownStars == Stars.Most), game.ReviewText);
     }
 
+    [Theory]
+    [InlineData(-0.45f, -0.28f)]
+    [InlineData(0.45f, -0.28f)]
+    [InlineData(0.45f, 0.28f)]
+    public void A_booster_aimed_at_the_corner_of_a_tray_lands_on_it_and_not_on_the_mat_beneath(float x, float z)
+    {
+        using var game = TestKitchen.OwningEverything(framesPerSecond: 30);
+        var tray = game.Cook.SetOut(Tray).Dish;
+
+        game.Cook.TakeBooster(CardBoosterMale).GoTo(tray.Node.Position).Throw(tray.Node.ToWorld(new Vector3(x, 0.04f, z))).Wait(0.5);
+
+        Assert.Equal(CardBoosterMale, tray.dishContent.sideId);
+    }
+
     [Fact]
     public void A_booster_on_a_tray_stays_sealed_until_it_is_lifted_off()
     {

@@ -13,7 +13,7 @@ public sealed partial class Cook
     public Cook OpenBooster(ItemId kind = ItemId.CardBoosterMale)
     {
         var booster = TakeBooster(kind).Held!;
-        return PutOn(FreeSpot()).RightClick(booster).Wait(1);
+        return PutOn(FreeSpot()).RightClick(booster).Wait(1).HearGuideOut();
     }
 
     public Cook OpenAlbum()

@@ -37,7 +37,7 @@ public static class Album
             openBookMesh = open.Mesh,
             closedAlbumCollider = BoxCollider.Around(closed.Mesh.Bounds),
             openAlbumCollider = BoxCollider.Around(open.Mesh.Bounds),
-            pageAxis = Model.Cached(Leaf).ToNode("PageAxis").At(0, PageHeight + 0.012f, 0),
+            pageAxis = Model.Cached(Leaf).ToNode("PageAxis"),
             pageClickers = [PageButton(forward: false), PageButton(forward: true)],
             cardContainers = [Page(-1), Page(1)],
         };
@@ -53,7 +53,8 @@ public static class Album
         // A card takes on the receptor's scale as it flies in, so the receptor is as much smaller as a slot is.
         const float Shrink = PocketWidth / CardCollection.CardWidth;
         var pages = Zones.Drop(receptor, (PageWidth * 2 + 0.1f) / Shrink, (PageLength + 0.1f) / Shrink, 0.25f / Shrink);
-        album.Node.With([album.openAlbumCollider, album.pageAxis, .. album.pageClickers, .. album.cardContainers, pages.At(0, PageHeight, 0).Scaled(Shrink)]);
+        var spine = new Node("Spine").At(0, PageHeight + 0.012f, 0).Turned(0, 180, 0).With(album.pageAxis);
+        album.Node.With(album.openAlbumCollider, spine, pages.At(0, PageHeight, 0).Scaled(Shrink)).With(album.pageClickers).With(album.cardContainers);
         return album;
     }
 

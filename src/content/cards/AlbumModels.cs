@@ -40,7 +40,7 @@ public static class AlbumModels
         .Add(Shape.Box(0.022f, 0.006f, CoverLength, 0).At(0, PageHeight - 0.004f, 0), Palette.Teal);
 
     /// <summary>The leaf that turns, about its edge on the Z axis.</summary>
-    public static Model Leaf() => new Model().Add(Shape.Box(PageWidth, 0.004f, PageLength, 0).At(PageWidth / 2, 0, 0), Paper);
+    public static Model Leaf() => new Model().Add(Shape.Box(PageWidth, 0.004f, PageLength, 0).At(-PageWidth / 2, 0, 0), Paper);
 
     public static Model PageArrow() => new Model().Add(Shape.Slab([(-0.03f, -0.04f), (0.04f, 0), (-0.03f, 0.04f)], 0.012f, 0.003f), Palette.Tomato);
 

@@ -41,7 +41,7 @@ public static class HalloweenPack
         .Add(Spooks.Gravestone().Copies(4, (stone, i) => stone.Turned(0, 0, Scatter.Between(i, -9, 9)).At(-2 + i * 1.15f, 0, 20.6f + i % 2 * 1.6f)), Palette.Steel)
         .Add(Flock(new(new(2.5f, 2.98f, Front), AtFront), 3), Palette.Ink)
         .Add(Flock(new(new(0.25f, 3.1f, Back), AtBack), 3), Palette.Ink)
-        .Add(Flock(new(new(Left, 1.85f, -0.4f), AtLeft), 5), Palette.Ink)
+        .Add(Flock(new(new(Left, 1.38f, -0.4f), AtLeft), 4), Palette.Ink)
         .Add(Flock(new(new(Right - 0.05f, 1.75f, -1.1f), AtRight), 5), Palette.Ink)
         .Add(Flock(default, 5).Scaled(3).At(-1, 7, 30), Palette.Ink);
 

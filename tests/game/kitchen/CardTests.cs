@@ -48,6 +48,7 @@ public class CardTests
         booster.RightInteract();
 
         Assert.Equal((coinsLeft, cards, cards > 0), (UnlockableSystem.instance.currentCoins, Handy.CountOf(ItemId.Card), booster.destroyed));
+        Assert.Equal(cards > 0, MissionManager.instance.CurrentMission == MissionId.Dialog_OpenFirstCardBooster);
     }
 
     [Fact]
@@ -59,6 +60,22 @@ public class CardTests
 
         Assert.False(game.The<CardAlbum>().Node.GetInChildren<CardAlbumReceptor>(includeInactive: true)!.ReceiveItem(card));
         Assert.False(card.assignedCard!.isOwned);
+    }
+
+    [Fact]
+    public void A_leaf_turns_forward_from_right_to_left_over_the_open_book()
+    {
+        using var game = TestKitchen.OwningEverything();
+        var album = game.The<CardAlbum>();
+        var leaf = album.pageAxis.Require<MeshRenderer>();
+        album.RightInteract();
+
+        album.PlayPageAnimation(forward: true);
+        Assert.True(album.Node.ToLocal(leaf.Bounds.Center).X > 0);
+        game.Wait(0.1);
+        Assert.True(album.Node.ToLocal(leaf.Bounds.Center).Y > AlbumModels.PageWidth / 3);
+        game.Wait(0.2);
+        Assert.False(album.pageAxis.Active);
     }
 
     [Fact]

@@ -24,7 +24,6 @@ public static class CardViews
         p.View("corner", new(-1.7f, 2.3f, -0.1f), new(-2.9f, 1.65f, 2.3f), 65);
         p.View("drawer", new(-2.6f, 2.1f, 0.7f), FloorPlan.CardDrawer.ToWorld(0, 0, -0.3f), 45);
 
-        Prefs.SetBool("HasOpenedAnyBooster", true);
         game.Cook.OpenBooster();
         p.Screen("opened");
         game.Cook.FileCard().FileCard().Take(ItemId.Card).GoTo(game.The<CardAlbum>().Node.Position).Wait(0.5);
