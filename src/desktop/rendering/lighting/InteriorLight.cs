@@ -7,6 +7,9 @@ internal sealed class InteriorLight
 {
     private const TextureTarget Target = TextureTarget.Texture3D;
 
+    // What lights a new scene until its first baking is done, while the intro still covers it.
+    private static readonly byte[] OpenAir = [255, 0, 0, 0];
+
     private readonly GL gl;
     private readonly List<Light> roomLamps = [];
     private LightVolume? volume;
@@ -35,8 +38,7 @@ internal sealed class InteriorLight
     public void Refresh(Survey survey, bool atOnce)
     {
         var area = Atmosphere.Current.Interior;
-        atOnce |= volume?.Area != area;
-        Collect(wait: atOnce);
+        Collect(wait: atOnce || volume?.Area != area);
         if (baking is not null)
         {
             return;
@@ -45,6 +47,7 @@ internal sealed class InteriorLight
         if (volume?.Area != area)
         {
             (volume, bakedStamp) = (new LightVolume(area), null);
+            Upload(OpenAir, 1, 1, 1);
         }
 
         if (AdoptLamps(survey) || bakedStamp != survey.SceneryStamp)
@@ -91,9 +94,13 @@ internal sealed class InteriorLight
 
         baking.GetAwaiter().GetResult();
         baking = null;
-        var (width, height, depth) = ((uint)volume!.Grid.Width, (uint)volume.Grid.Height, (uint)volume.Grid.Depth);
+        Upload(volume!.Texels, (uint)volume.Grid.Width, (uint)volume.Grid.Height, (uint)volume.Grid.Depth);
+    }
+
+    private void Upload(byte[] texels, uint width, uint height, uint depth)
+    {
         gl.SelectUnit(Sampling.InteriorUnit);
-        gl.TexImage3D<byte>(Target, 0, InternalFormat.Rgba8, width, height, depth, 0, PixelFormat.Rgba, PixelType.UnsignedByte, volume.Texels);
+        gl.TexImage3D<byte>(Target, 0, InternalFormat.Rgba8, width, height, depth, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
         gl.SelectUnit(Sampling.PictureUnit);
     }
 }
