@@ -53,6 +53,16 @@ public static class KitchenScene
         // Last, once every item is in its place
         Restocking.AddTo(scene);
 
+        WarmUpTemplates();
         return scene.Roots;
+    }
+
+    // The kitchen's first frame reads every item's specimen. Made here, on the loading thread, they stall nothing.
+    private static void WarmUpTemplates()
+    {
+        foreach (var template in GameAssets.Folders.Items())
+        {
+            _ = template.Prototype;
+        }
     }
 }
