@@ -8,6 +8,8 @@ public static class GuidePanels
     private const float CardScale = 1.4f;
     private const int MostGuidePictures = 4;
 
+    private static readonly Color TileColor = Palette.Mint.Lighter(0.65f);
+
     public static void AddTo(SceneParts scene)
     {
         var dialogPanel = Widgets.Backdrop().Named("DialogPanel").Keep(out Image backdrop)
@@ -65,7 +67,7 @@ public static class GuidePanels
     private static Node Card(out TextController task, out Image icon)
     {
         var header = Widgets.Patch(Palette.Teal, 14).Named("MissionHeaderBox").Sized(CardWidth, 36).With(
-            Widgets.Patch(Theme.Paper, 11).Sized(30, 30).Anchored(Align.Left, 3).With(Widgets.Icon(null, 26).Keep(out icon)),
+            Widgets.Patch(TileColor, 11).Sized(30, 30).Anchored(Align.Left, 3).With(Widgets.Icon(null, 26).Keep(out icon)),
             Widgets.Text("Guide_Task", 20, Theme.Paper, Align.Left, bold: true).Named("MissionHeaderText").Stretched(44, 8));
 
         var text = Widgets.Text(size: 20, align: Align.TopLeft).Keep(out task).Sized(CardWidth, 0)
@@ -77,5 +79,5 @@ public static class GuidePanels
     }
 
     private static Node GuideTile() =>
-        Widgets.Card(Theme.Paper, 16).Named("Guide").With(Widgets.Icon(null, 68), Widgets.Frame(Palette.Teal, 16));
+        Widgets.Card(TileColor, 16).Named("Guide").With(Widgets.Icon(null, 68), Widgets.Frame(Palette.Teal, 16));
 }

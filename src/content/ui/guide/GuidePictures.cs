@@ -9,6 +9,7 @@ public static class GuidePictures
     private const int Side = 96;
     private const int PortraitSize = 192;
 
+    private static readonly Place SmallMat = new(Vector3.Zero, 0, new Vector3(0.9f, 0, 0.8f));
     private static readonly ConcurrentDictionary<string, Sprite> Pictures = new();
 
     public static Sprite Named(string name) => Pictures.GetOrAdd(name, Draw);
@@ -20,7 +21,7 @@ public static class GuidePictures
         "Take" => Press(Icons.MouseLeft, Icons.Hand, Theme.Go),
         "Use" => Press(Icons.MouseRight, Icons.Use, Palette.Tomato),
         "Hold" => Picture.Sprite(Side, Side, p => p
-            .Circle(48, 48, 43, Theme.Well.Stroke(7))
+            .Circle(48, 48, 43, Palette.White.Stroke(7))
             .Arc(48, 48, 43, -90, 270, Palette.Mustard.Stroke(7))
             .Draw(Named("Take"), 17, 17, 62, 62)),
 
@@ -41,7 +42,7 @@ public static class GuidePictures
         "Bell" => Of(() => ServiceHatch.BellTemplate.Build().Node),
         "Board" => Of(() => Board().With(Model.Cached(BoardModels.Knife).ToNode().At(0, BoardModels.Size.Y, 0)), pitch: 45),
         "Knob" => Of(() => StoveModels.Dial().Add(StoveModels.Knob()).Turned(-90, 0, 0).Turned(0, 0, -90).ToNode(), pitch: 10),
-        "PlateOnMat" => Of(() => CounterSpots.Mat(new Place(default, 0, new(0.9f, 0, 0.8f)), Palette.Mint).With(Food.Show(ItemId.Dish).At(0, 0.03f, 0)), 45),
+        "PlateOnMat" => Of(() => CounterSpots.Mat(SmallMat, Palette.Mint).With(Food.Show(ItemId.Dish).At(0, 0.03f, 0)), pitch: 45),
         "BunOnBoard" => Of(() => Board().With(Food.Show(FullBun).At(0, BoardModels.Size.Y, 0).Scaled(1.3f)), pitch: 35),
         "RawInPan" => InPan(RawMeat),
         "CookedInPan" => InPan(MidMeat),
@@ -76,7 +77,7 @@ public static class GuidePictures
     /// <summary>Two ways to do one thing, each 48 across, on either side of a slash.</summary>
     private static Sprite Either(Action<Painter> withMouse, Action<Painter> withTouch) => Picture.Sprite(Side, Side, p => p
         .At(0, 0, withMouse)
-        .Line(68, 30, 30, 68, Theme.Well.Stroke(3))
+        .Line(68, 30, 30, 68, Palette.Teal.Stroke(2.5f))
         .At(48, 48, withTouch));
 
     private static void WalkKeys(Painter p)
