@@ -5,6 +5,7 @@ namespace Quenlos.Content;
 /// <summary>The board above the hatch: a picture and two lines, and a strip beneath them for stars and warnings.</summary>
 public static class MenuBoard
 {
+    private const string DinerName = "Quenlos";
     private const float Width = 1000;
     private const float StripHeight = 104;
     private const float PictureSize = 180;
@@ -24,7 +25,8 @@ public static class MenuBoard
 
     private static Node Filled(Node sign)
     {
-        var main = new Node("Panels").Stretched(40, 30, 10, StripHeight + 10);
+        // Every panel covers the diner's name, which is all that the board shows before the first customers.
+        var main = new Node("Panels").Stretched(40, 30, 10, StripHeight + 10).With(Label(DinerName, 140, Palette.Butter, bold: true));
         var strip = Patch(Palette.Teal, radius: 24).AlongBottom(StripHeight - 14, inset: 14, left: 14, right: 14).With(Garland());
         var wheel = Icon(Plates.Ring, PictureSize + 10, Palette.Mustard).Tuned<Image>(ring => ring.Fill = FillMode.Clockwise);
         var paused = Icon(Plates.Disc, 124, Theme.Paper).With(Icon(Icons.Pause, 90, Theme.Text));
@@ -58,6 +60,7 @@ public static class MenuBoard
     private static Node Picture(Sprite icon) => Icon(icon, PictureSize, Icons.TintFor(icon, Palette.Mint));
 
     private static Node Panel(Node picture, string titleKey, string lineKey) => new Node("Panel").Stretched().Inactive().With(
+        new Image { Color = Slate },
         picture.Anchored(Align.Left),
         Text(titleKey, 88, Theme.Paper, bold: true).AlongTop(120, left: PictureSize + 24),
         Text(lineKey, 52, Palette.Butter).Stretched(PictureSize + 24, top: 116));

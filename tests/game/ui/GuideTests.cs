@@ -58,7 +58,10 @@ public class GuideTests
         using var game = AfterTheTutorial(framesPerSecond: 4);
         var aboveTheButtons = Inputs.Inst!.btnRight.Node.Rect.ScreenBounds.Max.Y;
 
-        var cases = from language in Enum.GetValues<Languages>() from step in Enum.GetValues<MissionId>().Except(neverStarted) select (language, step);
+        var cases =
+            from language in Enum.GetValues<Languages>()
+            from step in Enum.GetValues<MissionId>().Except(neverStarted)
+            select (language, step);
         Assert.All(cases, shown =>
         {
             LanguageManager.instance.SetNewLanguage(shown.language.ToString());
@@ -95,8 +98,10 @@ public class GuideTests
     public void Only_the_first_outfit_is_remarked_on()
     {
         using var game = AfterTheTutorial(framesPerSecond: 20);
+        (CustomerOutfit, MissionId)[] visits =
+            [(CustomerOutfit.Normal, None), (CustomerOutfit.Pirate, Dialog_FirstOutfitServed), (CustomerOutfit.Hood, None)];
 
-        foreach (var (outfit, remark) in new[] { (CustomerOutfit.Normal, None), (CustomerOutfit.Pirate, Dialog_FirstOutfitServed), (CustomerOutfit.Hood, None) })
+        foreach (var (outfit, remark) in visits)
         {
             game.Receive(new Guest(ItemId.MidMeat) { Outfit = outfit }).StormOff(CriticalFail.TimeOut);
             game.Cook.CloseReview();

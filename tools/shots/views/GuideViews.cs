@@ -18,7 +18,10 @@ public static class GuideViews
     public static void Panels(Photographer p)
     {
         (Languages, Vector2)[] screens =
-            [(Languages.English, new(1280, 720)), (Languages.Chinese, new(1280, 720)), (Languages.German, new(1024, 768)), (Languages.English, new(2560, 1080))];
+        [
+            (Languages.English, new(1280, 720)), (Languages.Chinese, new(1280, 720)),
+            (Languages.German, new(1024, 768)), (Languages.English, new(2560, 1080)),
+        ];
         foreach (var (language, size) in screens)
         {
             using var game = Start(language, size);

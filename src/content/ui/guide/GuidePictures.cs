@@ -41,7 +41,7 @@ public static class GuidePictures
         "RestockBox" => Of(WallFittings.RestockBox, pitch: 8),
         "Bell" => Of(() => ServiceHatch.BellTemplate.Build().Node),
         "Board" => Of(() => Board().With(Model.Cached(BoardModels.Knife).ToNode().At(0, BoardModels.Size.Y, 0)), pitch: 45),
-        "Knob" => Of(() => StoveModels.Dial().Add(StoveModels.Knob()).Turned(-90, 0, 0).Turned(0, 0, -90).ToNode(), pitch: 10),
+        "Knob" => Of(() => StoveModels.Dial().Add(StoveModels.Knob().Turned(0, 90, 0)).Turned(-90, 0, 0).ToNode(), pitch: 10),
         "PlateOnMat" => Of(() => CounterSpots.Mat(SmallMat, Palette.Mint).With(Food.Show(ItemId.Dish).At(0, 0.03f, 0)), pitch: 45),
         "BunOnBoard" => Of(() => Board().With(Food.Show(FullBun).At(0, BoardModels.Size.Y, 0).Scaled(1.3f)), pitch: 35),
         "RawInPan" => InPan(RawMeat),
