@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds with the analyzers, checks the formatting and runs every test.
+# Builds with the analyzers, checks the formatting and the language sheets, and runs every test.
 set -euo pipefail
 source "$(dirname "$0")/tools/common.sh"
 cd "$ROOT"
@@ -31,6 +31,11 @@ for log in "$results"/*.log; do
     failed=$(( failed + (errors + failures > 0 ? errors + failures : 1) ))
   fi
 done
+
+if ! dotnet "$(built Quenlos.Tools)" languages >"$results/languages" 2>&1; then
+  cat "$results/languages"
+  failed=$(( failed + 1 ))
+fi
 
 if ! wait "$format_check"; then
   cat "$results/format"

@@ -24,21 +24,89 @@ public sealed class TextContentTests
     }
 
     [Fact]
-    public void Every_key_is_written_once_in_English_and_Chinese_and_translations_keep_its_placeholders()
+    public void Every_key_is_written_once_and_in_every_language_with_the_same_placeholders_markup_and_wordings()
     {
         using var game = Services.Start(others: new LanguageManager { languageSheetsCSV = LanguageManager.ReadSheets() });
 
         var rows = LanguageManager.ReadSheets().SelectMany(sheet => sheet.text.Split('|')[2..]);
         Assert.Distinct(rows.Select(row => row.Split('\t')[1].ToLowerInvariant()));
-        Assert.All(LanguageManager.instance.langDict.Values, row =>
+        var cells =
+            from row in LanguageManager.instance.langDict.Values
+            from language in Enum.GetValues<Languages>()
+            select (row.key, language, row.english, text: row[language]);
+        Assert.All(cells, cell =>
         {
-            Assert.True(row is { english.Length: > 0, chinese.Length: > 0 }, row.key);
-            var written = Enum.GetValues<Languages>().Select(language => row[language]).Where(text => text.Length > 0);
-            Assert.All(written, text => Assert.Equal(Placeholders(row.english), Placeholders(text)));
+            Assert.NotEmpty(cell.text);
+            Assert.Equal(Marks(cell.english), Marks(cell.text));
         });
     }
 
-    private static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+\}").Select(match => match.Value)];
+    [Fact]
+    public void Every_language_has_a_mobile_table_of_its_own_with_every_key()
+    {
+        Assert.All(Enum.GetValues<Languages>(), language =>
+        {
+            Assert.Contains($"mobile/{language}.txt", DataFiles.List("mobile", ".txt"));
+            Assert.Equal(Keys(Languages.English), Keys(language));
+        });
+
+        static string[] Keys(Languages language) =>
+            [.. Regex.Matches(Text_Mobile.ReadTable(language).text, @"(?m)^\w+(?=\|\S)").Select(key => key.Value)];
+    }
+
+    [Theory]
+    [InlineData(Gamemode.Frenetic, "GraphicsHeaderButton")]
+    [InlineData(Gamemode.Normal, "SoundHeaderButton")]
+    [InlineData(Gamemode.Pomodoro, "GraphicsHeaderButton")]
+    public void The_options_and_the_boards_have_room_for_every_language(Gamemode mode, string section)
+    {
+        using var game = new TestKitchen(new SessionOptions { Save = Saves.Playing(Gamemode.Pomodoro) });
+        game.Cook.ChooseMode(mode).TapOption(section).Wait(1.1);
+
+        AssertEveryLanguageFits(game);
+    }
+
+    [Fact]
+    public void The_review_card_has_room_for_a_long_list_of_grievances_in_every_language()
+    {
+        using var game = Visits.Kitchen();
+        game.Receive(new Guest(ItemId.DarkMeat, ItemId.SlicedTomato, ItemId.QuenlinezaSauce) { Avoids = [ItemId.SlicedOnion] });
+        Array.ForEach(Enum.GetValues<CookingFail>(), game.Customers.ReceiveCookingFail);
+        game.HandOver(ItemId.LightMeat, ItemId.SlicedOnion);
+        game.Cook.AwaitReview();
+        string[] grievances = [.. Enum.GetNames<CookingFail>(), "LowCooked", "Unfresh", "MissIngredient", "ExtraIngredient"];
+
+        AssertEveryLanguageFits(game, () => UIReviewPanel.instance.reviewText.SetGlobalText(
+            string.Join(' ', grievances.Select(id => Visits.Pool(id).MaxBy(sentence => sentence.Length)))));
+    }
+
+    [Fact]
+    public void The_loading_screen_and_its_age_notice_have_room_for_every_language() => Assert.All(Enum.GetNames<Languages>(), language =>
+    {
+        var options = new SessionOptions { FirstScene = GameScenes.Loading, Device = new DeviceSetup { LaunchLanguage = language } };
+        using var game = new GameSession(options.WithLocalChannel());
+        game.Wait(1);
+        game.Click("AgeRatingButton");
+        game.Wait(0.5);
+
+        AssertNothingOverflows();
+    });
+
+    private static void AssertEveryLanguageFits(GameSession game, Action? rewrite = null) => Assert.All(Enum.GetNames<Languages>(), language =>
+    {
+        LanguageManager.instance.SetNewLanguage(language);
+        rewrite?.Invoke();
+        game.Step();
+        AssertNothingOverflows();
+    });
+
+    private static void AssertNothingOverflows()
+    {
+        World.Current.Ui.Layout();
+        Assert.Empty(Scenes.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
+    }
+
+    private static string[] Marks(string text) => [.. Regex.Matches(text, @"\{\d+\}|<[^>]+>|•").Select(mark => mark.Value).Order()];
 
     private static string SourceFolder([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../src", thisFile);
 }

@@ -131,6 +131,20 @@ public class JudgingTests
     }
 
     [Theory]
+    [InlineData(Languages.German, "Tomate und Käse")]
+    [InlineData(Languages.Russian, "помидор и сыр")]
+    public void Ingredients_are_spelled_as_the_language_has_them_in_mid_sentence(Languages language, string list)
+    {
+        using var game = Visits.Kitchen();
+        LanguageManager.instance.SetNewLanguage(language.ToString());
+        var record = new BadReviewManager();
+        record.AddToDeliveryFails(DeliveryFail.MissTomato);
+        record.AddToDeliveryFails(DeliveryFail.MissCheese);
+
+        Assert.Contains(list, record.GetFormattedReview(CustomerOutfit.Normal, 4, 300), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData(MidMeat, "Perfect", 5)]
     [InlineData(LightMeat, "TutorialLowCooked", 0)]
     [InlineData(BurntMeat, "TutorialHighCooked", 0)]

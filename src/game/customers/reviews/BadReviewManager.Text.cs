@@ -107,6 +107,13 @@ public sealed partial class BadReviewManager
     private static string Sentences<T>(IEnumerable<T> verdicts) where T : struct, Enum =>
         string.Concat(verdicts.Select(verdict => Further(verdict.ToString())));
 
+    // German nouns keep their capital in the middle of a sentence.
+    private static string NameInSentence(string ingredient)
+    {
+        var name = LanguageManager.instance.GetText("Ingredient_" + ingredient, true);
+        return LanguageManager.instance.currentLanguage == Languages.German ? name : name.ToLowerInvariant();
+    }
+
     private string RandomCriticalSentence() => GetRandomReviewSentence(criticalFails.GetRandomItem().ToString());
 
     private string? HeadphonesVerdict()
@@ -134,11 +141,7 @@ public sealed partial class BadReviewManager
 
     private string IngredientSentence(string reviewId, Dictionary<DeliveryFail, string> ingredients)
     {
-        List<string> names =
-        [
-            .. deliveryFails.Where(ingredients.ContainsKey)
-                .Select(fail => LanguageManager.instance.GetText("Ingredient_" + ingredients[fail], true).ToLowerInvariant()),
-        ];
+        List<string> names = [.. deliveryFails.Where(ingredients.ContainsKey).Select(fail => NameInSentence(ingredients[fail]))];
         if (names.Count == 0)
         {
             return "";
