@@ -4,7 +4,7 @@
 #   echo 'Shop_Buy|Buy|购买' | tools/texts.sh shop
 #
 # A line is a key with English and Chinese, or a key with all thirteen languages in the sheet's order.
-# Texts that a line leaves out stay as they are.
+# Texts that a line leaves out stay as they are. The tests fail until a key has all thirteen.
 set -euo pipefail
 
 sheet="$(dirname "$0")/../data/languages/${1:?name the sheet, such as shop}.tsv"

@@ -60,13 +60,13 @@ public static class LoadingScreen
         new Button { Face = face },
         Widgets.Icon(Icons.Play, 104, Theme.Paper).Anchored(Align.Left, 44, 3),
         Widgets.Label("", 60, Theme.Paper, bold: true).AlongTop(80, 20, 150, 50),
-        Widgets.Label(LaunchTexts.Get("Loading_Play"), 36, Palette.Butter, bold: true).Named("Caption").AlongBottom(48, 26, 150, 50));
+        Widgets.LaunchText("Loading_Play", 36, Palette.Butter, bold: true).Named("Caption").AlongBottom(48, 26, 150, 50));
 
     private static Node HealthAdvice() => new Node("HelthTxt").Sized(1700, 110).Anchored(Align.Bottom, 0, 36).With(
-        Widgets.Label(LaunchTexts.Get("Loading_HealthTitle"), 30, Palette.Mustard, bold: true).AlongTop(44),
-        Widgets.Label(LaunchTexts.Get("Loading_HealthAdvice"), Theme.SmallSize, Palette.Cream).Stretched(top: 44));
+        Widgets.LaunchText("Loading_HealthTitle", 30, Palette.Mustard, bold: true).AlongTop(44),
+        Widgets.LaunchText("Loading_HealthAdvice", Theme.SmallSize, Palette.Cream).Stretched(top: 44));
 
-    private static Node LoadingLabel() => Widgets.Label(LaunchTexts.Get("Loading_Wait"), 48, Palette.Cream, bold: true).Named("LoadingLabel")
+    private static Node LoadingLabel() => Widgets.LaunchText("Loading_Wait", 48, Palette.Cream, bold: true).Named("LoadingLabel")
         .Sized(1400, 80).Anchored(Align.Bottom, 0, 30)
         .With(Enumerable.Range(-1, 3).Select(index =>
             Widgets.Icon(Icons.Burger, 72).Anchored(Align.Top, index * 96, 76).With(new Bobbing(10, 8, phase: -index))));
@@ -78,7 +78,7 @@ public static class LoadingScreen
         noticeText = new TextAsset("AgeNotice", string.Join('\n', NoticeKeys.Select(LaunchTexts.Get))),
         popupSprite = Plates.Card,
         closeIcon = Icons.Cross,
-        chineseFont = Font.Default,
+        chineseFont = LaunchTexts.Font,
     };
 
     private static Node AtButtonLevel(Node node, float width, float height)

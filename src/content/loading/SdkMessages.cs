@@ -33,7 +33,7 @@ public static class SdkMessages
 
     private static Node Choice(string name, string key, Color color, float x) =>
         Widgets.BlankButton(color).Named(name).Sized(340, 92).Anchored(Align.Bottom, x, 40)
-            .With(Widgets.Label(LaunchTexts.Get(key), color: Theme.TextOn(color), bold: true).Named(name).Stretched(20, 20, 4, 11));
+            .With(Widgets.LaunchText(key, color: Theme.TextOn(color), bold: true).Named(name).Stretched(20, 20, 4, 11));
 
     /// <summary>Does something a while after its node is shown, on real time.</summary>
     private sealed class Countdown(float seconds, Action done) : Component

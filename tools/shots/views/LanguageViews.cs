@@ -35,12 +35,27 @@ public static class LanguageViews
         game.Cook.Make(LightMeat, SlicedCheese).Serve().AwaitReview();
     });
 
+    [Shot]
+    public static void AgeNotice(Photographer p)
+    {
+        foreach (var language in Hardest)
+        {
+            using var game = new GameSession(Speaking(language).WithLocalChannel() with { FirstScene = GameScenes.Loading });
+            game.Wait(1);
+            game.Click("AgeRatingButton");
+            game.Wait(0.5);
+            p.Screen(language.ToString());
+        }
+    }
+
+    private static SessionOptions Speaking(Languages language) =>
+        new() { Device = new DeviceSetup { LaunchLanguage = language.ToString() } };
+
     private static void InEach(Photographer p, SteamCloudPrefs? save, Action<TestKitchen> play)
     {
         foreach (var language in Hardest)
         {
-            var device = new DeviceSetup { LaunchLanguage = language.ToString() };
-            using var game = new TestKitchen(new SessionOptions { Save = save, Device = device });
+            using var game = new TestKitchen(Speaking(language) with { Save = save });
             play(game);
             game.Wait(1.1);
             p.Screen(language.ToString());

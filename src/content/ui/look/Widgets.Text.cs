@@ -23,6 +23,10 @@ public static partial class Widgets
         string key = "", float size = Theme.BodySize, Color? color = null, Align align = Align.Center, bool bold = false) =>
         Label("", size, color, align, bold).Named("Text").With(new TextController { currentLangId = key });
 
+    /// <summary>The text of a key on a screen that comes before the kitchen.</summary>
+    public static Node LaunchText(string key, float size = Theme.BodySize, Color? color = null, bool bold = false) =>
+        Label(LaunchTexts.Get(key), size, color, bold: bold).Tuned<Label>(label => label.Font = LaunchTexts.Font);
+
     /// <summary>Gives a text a dark rim, so that it reads over the kitchen.</summary>
     public static Node Rimmed(this Node text, float width = 0.12f) =>
         text.Tuned<Label>(label => (label.OutlineColor, label.OutlineWidth) = (Theme.Text, width));

@@ -11,6 +11,9 @@ public static class LaunchTexts
     /// <summary>The name of the language that the game starts in.</summary>
     public static string Language => Device.LaunchLanguage ?? nameof(Languages.Chinese);
 
-    public static string Get(string key) =>
-        Rows[key].GetTranslation(LanguageManager.instance.OrNull()?.currentLanguage ?? LanguageManager.LanguageNamed(Language));
+    public static Font Font => TextController.FontOf(Current);
+
+    private static Languages Current => LanguageManager.instance.OrNull()?.currentLanguage ?? LanguageManager.LanguageNamed(Language);
+
+    public static string Get(string key) => Rows[key].GetTranslation(Current);
 }

@@ -21,6 +21,14 @@ public sealed class TextController : Component
     // True for an empty text too, or a label that was emptied while hidden would come back with its old words.
     private bool IsComposed => parameters is null;
 
+    /// <summary>Chinese, Japanese and Korean each draw the characters they share in a form of their own.</summary>
+    public static Font FontOf(Languages? language) => language switch
+    {
+        Languages.Japanese => Font.Japanese,
+        Languages.Korean => Font.Korean,
+        _ => Font.Default,
+    };
+
     public void SetText(string newLangId, params string?[]? parameters)
     {
         if (!LanguageManager.instance.IsAlive())
@@ -92,18 +100,11 @@ public sealed class TextController : Component
     {
         if (Node.IsActiveInScene && textUI is { } label)
         {
-            label.Font = FontOfLanguage();
+            label.Font = FontOf(LanguageManager.instance.OrNull()?.currentLanguage);
             label.Text = WithParameters();
             UpdateWithEllipsis(label);
         }
     }
-
-    private static Font FontOfLanguage() => LanguageManager.instance.OrNull()?.currentLanguage switch
-    {
-        Languages.Japanese => Font.Japanese,
-        Languages.Korean => Font.Korean,
-        _ => Font.Default,
-    };
 
     private string WithParameters()
     {
