@@ -23,6 +23,7 @@ internal static class DesktopGame
         using var speakers = new Speakers(world.Audio);
         var events = new WindowEvents(window, world, settings.Touch);
         var pacer = new FramePacer();
+        var warmup = new Warmup(window.Renderer);
         using var interrupt = QuitOn(PosixSignal.SIGINT, world);
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);
 
@@ -36,6 +37,7 @@ internal static class DesktopGame
             {
                 window.Renderer.Draw();
                 window.Present(Quality.VSyncCount);
+                warmup.Continue();
             }
         }
     }

@@ -4,7 +4,7 @@ public sealed class SoakTests
 {
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
+    [InlineData(3)]
     public void The_game_survives_some_minutes_of_mischief(int seed)
     {
         using var account = new StringWriter();
@@ -38,7 +38,7 @@ public sealed class SoakTests
     [InlineData(false, new[] { 1000, 1000, 1000, 1000, 1000, 1000, 1700, 1700 })]
     public void Only_a_count_that_goes_on_rising_is_a_leak(bool isLeak, int[] nodeCounts)
     {
-        var history = nodeCounts.Select(nodes => new Census(nodes, 0, 0, 0, 0, 0)).ToList();
+        var history = nodeCounts.Select(nodes => new Census(nodes, 0, 0, 0, 0, 0, 0)).ToList();
 
         Assert.Equal(isLeak, Record.Exception(() => Census.ThrowIfGrowing(history)) is SoakException);
     }

@@ -18,8 +18,9 @@ public static class Bench
         using var window = new Window((int)Screen.Width, (int)Screen.Height);
         var (session, renderer) = (kitchen.Game, window.Renderer);
 
-        Median(DrawnFrames, () => Shown(window, PlayAndDraw));
-        Report("worst_frame_ms", SlowestFrame(session, window, kitchen.PlayUpheavals));
+        var warmup = new Warmup(renderer);
+        SlowestFrame(session, window, warmup, kitchen.Enter);
+        Report("worst_frame_ms", SlowestFrame(session, window, warmup, kitchen.PlayUpheavals));
 
         kitchen.StartGrilling();
         Report("sim_ms", Median(SimulatedFrames, () => Milliseconds(() => session.Step())));
@@ -57,7 +58,7 @@ public static class Bench
         return (seconds, game.PeakBytes);
     }
 
-    private static double SlowestFrame(GameSession session, Window window, Action play)
+    private static double SlowestFrame(GameSession session, Window window, Warmup warmup, Action play)
     {
         var (clock, slowest) = (Stopwatch.StartNew(), 0.0);
         session.Stepped += Draw;
@@ -68,6 +69,7 @@ public static class Bench
         void Draw()
         {
             Shown(window, window.Renderer.Draw);
+            warmup.Continue();
             slowest = Math.Max(slowest, clock.Elapsed.TotalMilliseconds);
             clock.Restart();
         }

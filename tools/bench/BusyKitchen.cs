@@ -4,22 +4,32 @@ namespace Quenlos.Tools;
 internal sealed class BusyKitchen : IDisposable
 {
     private static readonly ItemId[] LooseKinds = [ItemId.FullTomato, ItemId.RawMeat, ItemId.FullOnion, ItemId.TopBun];
+    private static readonly ItemId[] RichOrder = [ItemId.MidMeat, ItemId.SlicedCheese, ItemId.SlicedTomato, ItemId.KetchupSauce, ItemId.CupCola];
 
-    public TestKitchen Game { get; } = TestKitchen.OwningEverything();
+    /// <summary>It is on its loading screen until <see cref="Enter"/>.</summary>
+    public TestKitchen Game { get; } = new(new SessionOptions
+    {
+        Save = Saves.OwningEverything,
+        FirstScene = GameScenes.Loading,
+        FramesPerSecond = 30,
+    }.WithLocalChannel());
 
-    /// <summary>Plays through what brings new things on screen: every panel, a restock, and a customer, who then waits.</summary>
+    public void Enter()
+    {
+        Game.PressStart();
+        Game.Wait(2);
+    }
+
+    /// <summary>Plays through what brings new things on screen: a restock, a visit, the guide, every panel, and a customer, who then waits.</summary>
     public void PlayUpheavals()
     {
-        foreach (var popup in Scenes.FindAll<Popup>())
-        {
-            popup.panel.Node.Active = true;
-            Game.Step(3);
-            popup.panel.Node.Active = false;
-        }
-
-        Game.FramesPerSecond = 20;
         Game.At<RestockButton>(FloorPlan.RestockBox).PerformRestock();
-        Game.Wait(UIRestock.RestockSeconds + 2);
+        Game.Wait(UIRestock.RestockSeconds + 1);
+
+        Game.Receive(new Guest(RichOrder) { Breed = CustomerBreed.Reindeer, Outfit = CustomerOutfit.Pirate });
+        Game.Cook.HearGuideOut().Use(FenceController.instance).CloseReview().HearGuideOut().OpenShutter();
+        Panels.OpenEach(Game);
+
         Game.Receive(new Guest(ItemId.MidMeat));
         Game.FramesPerSecond = 60;
     }

@@ -20,7 +20,7 @@ public sealed partial class Cook
         // Things swing and roll while the cook walks, so the view is judged again on arrival.
         for (var tries = 0; tries < 3; tries++)
         {
-            WalkTo(Sight.SpotFor(thing) ?? Footing.Before(thing.Node.Position).First());
+            Approach(Sight.SpotFor(thing) ?? Footing.Before(thing.Node.Position).First());
             AimAt(Sight.Onto(thing, Eye) ?? thing.Node.Position).Pause();
             if (Sight.IsAsGoodAs(Hand.ItemOnHover, thing))
             {
@@ -85,7 +85,7 @@ public sealed partial class Cook
     }
 
     /// <summary>Carries the held item to a drop place, and lets go of it there.</summary>
-    public Cook PutOn(InteractableArea place) => WalkTo(Footing.Before(place.Node.Position).First()).PutFromHereOn(place);
+    public Cook PutOn(InteractableArea place) => Approach(Footing.Before(place.Node.Position).First()).PutFromHereOn(place);
 
     public Cook PutFromHereOn(InteractableArea place) => AimAt(Sight.Into(place, Eye) ?? place.Node.Position).Wait(SettleSeconds).LetGoOn(place);
 

@@ -6,6 +6,7 @@ public sealed partial class Cook
     private const float TurnDegreesPerSecond = 540;
     private const float AimTolerance = 0.2f;
     private const float WorthFacing = 1.3f;
+    private const float ShortByAStep = 1.2f;
     private static readonly Key[] WalkKeys = [Key.W, Key.D, Key.S, Key.A];
 
     public Vector3 Feet => FirstPersonMovement.instance.Node.Position;
@@ -49,7 +50,15 @@ public sealed partial class Cook
     }
 
     /// <summary>Walks to a spot on the floor, through the door if it is in the other room.</summary>
-    public Cook WalkTo(Vector3 spot)
+    public Cook WalkTo(Vector3 spot) => WalkTo(spot, PlayerRig.Radius);
+
+    /// <summary>Walks to where one would stand to work at a point, and aims at it.</summary>
+    public Cook GoTo(Vector3 point) => Approach(Footing.Before(point).First()).AimAt(point);
+
+    /// <summary>If a door or a dropped crate is in the way, work can be done from a step further back.</summary>
+    private Cook Approach(Vector3 spot) => WalkTo(spot, ShortByAStep);
+
+    private Cook WalkTo(Vector3 spot, float mayFallShortBy)
     {
         foreach (var next in Footing.Route(Feet, spot))
         {
@@ -60,13 +69,14 @@ public sealed partial class Cook
             }
 
             StepTo(next);
+            if (Flat(next - Feet).Length() > mayFallShortBy)
+            {
+                throw Failure($"can't get to {next:F2}");
+            }
         }
 
         return this;
     }
-
-    /// <summary>Walks to where one would stand to work at a point, and aims at it.</summary>
-    public Cook GoTo(Vector3 point) => WalkTo(Footing.Before(point).First()).AimAt(point);
 
     private static Vector3 Flat(Vector3 vector) => vector with { Y = 0 };
 
@@ -92,9 +102,5 @@ public sealed partial class Cook
 
         Array.ForEach(WalkKeys, key => Game.World.Input.Send(key, down: false));
         Game.Step(2);
-        if (Flat(spot - Feet).Length() > PlayerRig.Radius)
-        {
-            throw Failure($"can't get to {spot:F2}");
-        }
     }
 }

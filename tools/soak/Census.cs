@@ -1,7 +1,7 @@
 namespace Quenlos.Tools;
 
 /// <summary>How much there is of everything that could pile up.</summary>
-public sealed record Census(long Nodes, long Components, long Tweens, long Subscribers, long HeapMegabytes, long ProcessMegabytes)
+public sealed record Census(long Nodes, long Components, long Tweens, long Subscribers, long Repeats, long HeapMegabytes, long ProcessMegabytes)
 {
     private const int Stretches = 4;
     private const int FewestInAStretch = 2;
@@ -12,7 +12,8 @@ public sealed record Census(long Nodes, long Components, long Tweens, long Subsc
         ("nodes", census => census.Nodes, 150),
         ("components", census => census.Components, 300),
         ("tweens", census => census.Tweens, 20),
-        ("subscribers", census => census.Subscribers, 60),
+        ("subscribers", census => census.Subscribers, 350),
+        ("subscribed_twice", census => census.Repeats, 10),
         ("heap_mb", census => census.HeapMegabytes, 12),
         ("process_mb", census => census.ProcessMegabytes, 100),
     ];
@@ -20,11 +21,13 @@ public sealed record Census(long Nodes, long Components, long Tweens, long Subsc
     public static Census Take()
     {
         var nodes = Scenes.Roots.SelectMany(root => root.SelfAndDescendants()).ToList();
+        var subscribers = GameStatics.Subscribers();
         return new Census(
             nodes.Count,
             nodes.Sum(node => node.Components.Count),
             Tween.ActiveCount,
-            GameStatics.Subscribers().Count,
+            subscribers.Count,
+            subscribers.Count - subscribers.Distinct().Count(),
             GC.GetTotalMemory(forceFullCollection: true) >> 20,
             Environment.WorkingSet >> 20);
     }

@@ -79,6 +79,12 @@ internal sealed partial class Rascal
         Cook.WaitUntil(() => GameManager.isSomethingOnFire, 60);
     }
 
+    private void PlayWithCards()
+    {
+        Ready().OpenBooster(Pick([CardBoosterMale, CardBoosterFemale]));
+        Repeat(3, () => Cook.FileCard());
+    }
+
     private void Restock() => Spam(PickThing<RestockButton>(box => box is not SeasonChangerItem), atMost: 2);
 
     private void ChangeSeason() => Spam(PickThing<SeasonChangerItem>(), atMost: 2);

@@ -16,6 +16,13 @@ internal sealed partial class Rascal
         Repeat(2, TapAnyControl);
     }
 
+    /// <summary>What can't be afforded leads on to the rewards and their advertisements.</summary>
+    private void GoShopping()
+    {
+        Ready().TapEntry(Pick(ShopOffer.All.Keys.Order()));
+        Repeat(6, TapAnyControl);
+    }
+
     /// <summary>Whatever is open at the end stays open.</summary>
     private void FiddleWithPanels()
     {

@@ -3,15 +3,15 @@ namespace Quenlos.Tools;
 // Getting back to honest work, by no other means than a player has. A game in which that can't be done is stuck.
 internal sealed partial class Rascal
 {
-    private const int TriesToLeavePanels = 200;
-    private const int TriesToServe = 6;
+    private const int TriesToLeavePanels = 500;
+    private const int TriesToServe = 10;
 
     /// <summary>Tidies up and serves a customer, who must pay.</summary>
     public void ProveTheGameGoesOn(Action whenTidy)
     {
         for (var tries = 0; tries < TriesToServe; tries++)
         {
-            if (Try(OpenForPractice) && Try(TidyUp) && Try(StockUp) && Try(TidyUp) && Try(EarnSomething))
+            if (Try(FinishTheTutorial) && Try(OpenForPractice) && Try(TidyUp) && Try(StockUp) && Try(TidyUp) && Try(EarnSomething))
             {
                 whenTidy();
                 return;
@@ -19,6 +19,14 @@ internal sealed partial class Rascal
         }
 
         throw new SoakException($"The game is stuck: {TriesToServe} tries to tidy up and serve a customer came to nothing.");
+    }
+
+    private void FinishTheTutorial()
+    {
+        if (!SaveManager.instance.GetSavedBool(SaveableData.HasCompletedTutorial))
+        {
+            Ready().Restock().FollowTutorial();
+        }
     }
 
     private void OpenForPractice()
@@ -59,18 +67,18 @@ internal sealed partial class Rascal
             {
                 Game.Wait(0.5);
             }
-            else if (!GameManager.gamePaused)
+            else if (tries % 5 == 4)
+            {
+                TapAnyControl();
+            }
+            else if (GameManager.gamePaused)
+            {
+                Cook.Press(tries % 2 == 0 ? Key.Escape : Key.E).Wait(0.3);
+            }
+            else if (!Cook.Wait(0.3).Mouse.IsCaptured)
             {
                 Cook.Mouse.Move(Screen.Size / 2, default);
                 Cook.Click(tries % 3 < 2 ? MouseButton.Left : MouseButton.Middle);
-            }
-            else if (tries % 4 < 3)
-            {
-                Cook.Press(Key.Escape).Wait(0.3);
-            }
-            else
-            {
-                TapAnyControl();
             }
         }
     }

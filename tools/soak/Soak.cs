@@ -19,7 +19,9 @@ public static class Soak
     /// <param name="sabotage">Plants a fault at the start, to show that it is found.</param>
     public static int Run(double minutes, int seed, TextWriter output, Action? sabotage = null)
     {
-        using var game = new TestKitchen(new SessionOptions { Seed = seed, Save = SaveFor(seed) });
+        var options = new SessionOptions { Seed = seed, Save = SaveFor(seed), FirstScene = GameScenes.Loading };
+        using var game = new TestKitchen(options.WithLocalChannel());
+        game.PressStart();
         var rascal = new Rascal(game, new Random(seed));
         sabotage?.Invoke();
         try
@@ -35,11 +37,12 @@ public static class Soak
         }
     }
 
-    /// <summary>Odd seeds own everything; even ones cook in the pan until they happen to buy more.</summary>
-    private static SteamCloudPrefs SaveFor(int seed) => (seed % 2 == 0 ? Saves.Owning(AfterTheTutorial) : Saves.Owning(Enum.GetValues<Unlockable>().Except([Unlockable.Cards, Unlockable.CardAlbum]))) with
+    /// <summary>Seeds take turns: a new game, everything owned, and a small kitchen with money to spend.</summary>
+    private static SteamCloudPrefs? SaveFor(int seed) => (seed % 3) switch
     {
-        lastGamemode = (int)Gamemode.Frenetic,
-        currentCoins = StartingCoins,
+        0 => null,
+        1 => Saves.OwningEverything with { lastGamemode = (int)Gamemode.Frenetic },
+        _ => Saves.Owning(AfterTheTutorial) with { lastGamemode = (int)Gamemode.Frenetic, currentCoins = StartingCoins },
     };
 
     private static void Play(Rascal rascal, double minutes, TextWriter output)

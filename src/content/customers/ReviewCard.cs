@@ -59,7 +59,8 @@ public static class ReviewCard
         }
 
         return pixels;
-    }));
+    })
+    { PrepareForAnyThread = portrait.PrepareForAnyThread });
 
     private static void Close() => UIReviewPanel.instance.PressCloseReviewPanel();
 

@@ -74,6 +74,9 @@ public sealed class Renderer
         return photograph.Read();
     }
 
+    /// <summary>Paints a picture and sends it to the graphics card before it is needed. False while a slow one is still being painted.</summary>
+    public bool Preload(Engine.Texture picture) => gpu.Bind(picture);
+
     /// <summary>A yardstick for <see cref="Draw"/>: each call draws the triangles that are now in view, as plainly as can be.</summary>
     public Action PreparePlainDrawing() => new PlainDrawing(gpu, survey, new View(Camera.Main!)).Draw;
 

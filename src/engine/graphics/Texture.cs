@@ -6,7 +6,7 @@ namespace Quenlos.Engine;
 /// </summary>
 public sealed class Texture(int width, int height, Func<byte[]> paint)
 {
-    private readonly Lazy<byte[]> pixels = new(paint);
+    private Lazy<byte[]> pixels = new(paint);
 
     public int Width => width;
 
@@ -23,4 +23,7 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
 
     /// <summary>Whoever changes the pixels raises this, so that the renderer fetches them again.</summary>
     public int Version { get; set; }
+
+    /// <summary>Frees the pixels once they have been copied elsewhere. They are painted again if they are asked for.</summary>
+    public void ForgetPixels() => pixels = new(paint);
 }

@@ -4,6 +4,7 @@ namespace Quenlos.Engine;
 public sealed partial class Node
 {
     private readonly List<Component> components = [];
+    private Hook heardHooks;
 
     public ListView<Component> Components => new(components);
 
@@ -11,6 +12,7 @@ public sealed partial class Node
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        heardHooks |= Hooks.Of(component);
         component.AttachTo(this);
         return component;
     }
@@ -84,11 +86,14 @@ public sealed partial class Node
     /// <summary>Calls a zone or contact hook on every component, disabled ones too. A hook may add components meanwhile.</summary>
     internal void Notify(Hook hook, Collider other, Contact contact = default)
     {
-        for (var i = 0; i < components.Count && IsActiveInScene; i++)
+        for (var i = 0; i < components.Count && IsActiveInScene && Hears(hook); i++)
         {
             components[i].Run(hook, other, contact);
         }
     }
+
+    /// <summary>Whether any component that it has had overrides a hook.</summary>
+    internal bool Hears(Hook hook) => (heardHooks & hook) != 0;
 
     internal void Detach(Component component) => components.Remove(component);
 }

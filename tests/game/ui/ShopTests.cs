@@ -117,6 +117,17 @@ public sealed class ShopTests
         }
     }
 
+    [Fact]
+    public void Escape_closes_the_shop_after_the_options_have_been_opened_and_closed_over_it()
+    {
+        using var game = Start(coins: 0);
+        game.Cook.OpenShop().Tap(Scenes.FindNode("EscInfo")!).WaitUntil(() => UIOptionsInGame.instance.IsOnScreen, 1);
+
+        game.Cook.Press(Key.Escape).Wait(0.3).Press(Key.Escape);
+
+        Assert.False(GameManager.gamePaused);
+    }
+
     private static TestKitchen Start(int coins, int coupons = 0, params Unlockable[] owned) =>
         new(new SessionOptions { Save = Saves.Owning(owned) with { currentCoins = coins, adCoupons = coupons } });
 

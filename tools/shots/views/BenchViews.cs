@@ -7,6 +7,7 @@ public static class BenchViews
     public static void BusyKitchen(Photographer photographer)
     {
         using var kitchen = new BusyKitchen();
+        kitchen.Enter();
         kitchen.PlayUpheavals();
         kitchen.StartGrilling();
         photographer.Screen();

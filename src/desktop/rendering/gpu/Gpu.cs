@@ -41,7 +41,13 @@ internal sealed class Gpu
         textures.Age();
     }
 
-    public void Bind(Engine.Texture picture) => textures[!waitsForPictures && textures[picture].IsBeingPainted() ? blank : picture].Bind();
+    /// <summary>False if a blank had to stand in for it.</summary>
+    public bool Bind(Engine.Texture picture)
+    {
+        var isReady = waitsForPictures || !textures[picture].IsBeingPainted();
+        textures[isReady ? picture : blank].Bind();
+        return isReady;
+    }
 
     public void Draw(Mesh mesh, (int First, int Count) indices, int copies = 1)
     {

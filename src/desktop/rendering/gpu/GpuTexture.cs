@@ -51,5 +51,10 @@ internal sealed class GpuTexture(GL gl, Engine.Texture source) : IDisposable
             gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
             gl.TexParameter(Target, TextureParameterName.TextureLodBias, Sharpening);
         }
+
+        if (source is { Version: 0, PrepareForAnyThread: null })
+        {
+            source.ForgetPixels();
+        }
     }
 }

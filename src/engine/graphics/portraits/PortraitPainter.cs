@@ -25,7 +25,7 @@ internal sealed class PortraitPainter(int size, PortraitView view)
         var renderers = subject.GetAllInChildren<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null }).ToArray();
         var toPicture = toView * Framing(renderers);
         var slots = renderers.SelectMany(renderer => renderer.Mesh!.Slots.Select((slot, i) => (renderer, slot, Material: renderer.MaterialOf(i))));
-        var drawing = new Rasteriser(Side, Shade);
+        using var drawing = new Rasteriser(Side, Shade);
         foreach (var (renderer, slot, material) in slots.OrderBy(entry => entry.Material.Transparent))
         {
             var (pose, mesh) = (renderer.Node.WorldMatrix, renderer.Mesh!);

@@ -1,9 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Quenlos.Engine;
 
 /// <summary>Draws triangles, given in pixels and without perspective, into a square of premultiplied colours.</summary>
-internal sealed class Rasteriser
+internal sealed class Rasteriser : IDisposable
 {
     public const float Empty = 1e9f;
+
+    // The buffers take megabytes, and portraits come by the dozen, so they are used again until the collector takes them.
+    private static readonly ConditionalWeakTable<Vector4[], float[]> Spares = [];
 
     private readonly int side;
     private readonly Func<Vector4, Vector3, Material, Vector4> shade;
@@ -14,9 +19,9 @@ internal sealed class Rasteriser
     public Rasteriser(int side, Func<Vector4, Vector3, Material, Vector4> shade)
     {
         (this.side, this.shade) = (side, shade);
-        colors = new Vector4[side * side];
-        depths = new float[side * side];
-        Array.Fill(depths, Empty);
+        (colors, depths) = TakeSpare(side * side) ?? (new Vector4[side * side], new float[side * side]);
+        Array.Clear(colors, 0, side * side);
+        Array.Fill(depths, Empty, 0, side * side);
     }
 
     public Vector4 ColorAt(int x, int y) => Holds(x, y) ? colors[y * side + x] : default;
@@ -29,6 +34,21 @@ internal sealed class Rasteriser
         {
             Draw(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], material);
         }
+    }
+
+    public void Dispose() => Spares.Add(colors, depths);
+
+    private static (Vector4[], float[])? TakeSpare(int length)
+    {
+        foreach (var (colors, depths) in Spares)
+        {
+            if (colors.Length >= length && Spares.Remove(colors))
+            {
+                return (colors, depths);
+            }
+        }
+
+        return null;
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

@@ -185,7 +185,7 @@ internal sealed class BodyProxy(Rigidbody body)
         centerOfMass = bounds.Center;
         foreach (var solid in solids)
         {
-            solid.Solid.Placed = solid.InBody with { Matrix = solid.InBody.Matrix * Matrix4x4.CreateTranslation(-centerOfMass) };
+            solid.Solid.Placed = solid.InBody.Moved(-centerOfMass);
             solved.World.DynamicTree.Update(solid.Solid);
         }
 

@@ -12,6 +12,7 @@ internal sealed class ColliderProxy(Collider collider)
     public PlacedShape InWorld;
     private RigidBody? scenery;
     private bool isSolid;
+    private bool fillsBounds;
     private int nodeVersion;
 
     public Collider Collider => collider;
@@ -52,7 +53,7 @@ internal sealed class ColliderProxy(Collider collider)
         (IsStale, HasMoved, nodeVersion, Layer, Body) = (false, true, node.Version, node.Layer, body);
         var before = Bounds;
         InWorld = new PlacedShape(collider.Geometry, node.WorldMatrix);
-        Bounds = InWorld.Bounds;
+        (Bounds, fillsBounds) = (InWorld.Bounds, InWorld.FillsBounds);
         if (collider.IsZone)
         {
             return;
@@ -73,6 +74,9 @@ internal sealed class ColliderProxy(Collider collider)
             physics.WakeAround(Bounds);
         }
     }
+
+    /// <summary>Most zones are upright boxes with things well inside them, which takes no search to tell.</summary>
+    public bool Overlaps(ColliderProxy other) => HoldsMiddleOf(other) || other.HoldsMiddleOf(this) || InWorld.Overlaps(other.InWorld);
 
     public void LeaveSolver(PhysicsWorld physics)
     {
@@ -95,9 +99,11 @@ internal sealed class ColliderProxy(Collider collider)
     private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b) => Vector4.LessThanAll(
         Vector4.Abs(a.X - b.X) + Vector4.Abs(a.Y - b.Y) + Vector4.Abs(a.Z - b.Z) + Vector4.Abs(a.W - b.W), new Vector4(Tolerance));
 
+    private bool HoldsMiddleOf(ColliderProxy other) => fillsBounds && Bounds.Contains(other.Bounds.Center);
+
     private void PlaceAsScenery(PhysicsWorld physics)
     {
-        Solid.Placed = InWorld with { Matrix = InWorld.Matrix with { Translation = Vector3.Zero } };
+        Solid.Placed = InWorld.Moved(-InWorld.Matrix.Translation);
         if (scenery is null)
         {
             scenery = physics.Solver.CreateRigidBody();

@@ -6,6 +6,15 @@ namespace Quenlos.Engine;
 /// <summary>A geometry moved, turned and scaled into some space, and thickened there by a skin.</summary>
 internal readonly record struct PlacedShape(ConvexGeometry Geometry, Matrix4x4 Matrix, float Skin = 0) : ISupportMappable
 {
+    // Collisions ask for thousands of points a step. Fields are read in place, where properties would be copied.
+    private readonly ConvexGeometry geometry = Geometry;
+    private readonly Matrix4x4 matrix = Matrix;
+    private readonly Matrix4x4 transposed = Matrix4x4.Transpose(Matrix);
+
+    public ConvexGeometry Geometry => geometry;
+
+    public Matrix4x4 Matrix => matrix;
+
     public Bounds Bounds
     {
         get
@@ -15,11 +24,17 @@ internal readonly record struct PlacedShape(ConvexGeometry Geometry, Matrix4x4 M
         }
     }
 
+    /// <summary>Whether it is a box that lies along the axes.</summary>
+    public bool FillsBounds =>
+        geometry is { Radius: 0, Corners: null } && matrix is { M12: 0, M13: 0, M21: 0, M23: 0, M31: 0, M32: 0 };
+
+    public PlacedShape Moved(Vector3 offset) => new(geometry, matrix with { Translation = matrix.Translation + offset }, Skin);
+
     public void SupportMap(in JVector direction, out JVector result)
     {
-        var (m, d) = (Matrix, (Vector3)direction);
-        var local = new Vector3(Vector3.Dot(m.X.AsVector3(), d), Vector3.Dot(m.Y.AsVector3(), d), Vector3.Dot(m.Z.AsVector3(), d));
-        result = Vector3.Transform(Geometry.Support(local), m) + Vector3.CopySign(new Vector3(Skin), d);
+        var d = new Vector3(direction.X, direction.Y, direction.Z);
+        var point = Vector3.Transform(geometry.Support(Vector3.TransformNormal(d, transposed)), matrix) + Vector3.CopySign(new Vector3(Skin), d);
+        result = new JVector(point.X, point.Y, point.Z);
     }
 
     public void GetCenter(out JVector point) => point = Vector3.Transform(Geometry.Center, Matrix);

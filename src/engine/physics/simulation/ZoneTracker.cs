@@ -7,6 +7,8 @@ namespace Quenlos.Engine;
 internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix matrix)
 {
     private readonly List<Notice> notices = [];
+    private readonly BoundsTable boxes = new();
+    private readonly List<int> nearby = [];
 
     /// <summary>How many colliders of a body overlap another collider.</summary>
     public static int CountOn(Rigidbody body, ColliderProxy other)
@@ -33,6 +35,7 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
 
     public void Update()
     {
+        boxes.Fill(colliders);
         foreach (var collider in colliders)
         {
             if (collider.HasMoved)
@@ -45,10 +48,9 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
 
         foreach (var collider in colliders)
         {
-            foreach (var other in collider.Overlapping)
+            if (collider.Collider.Node.Hears(Hook.OnZoneStay) || collider.Body?.Node.Hears(Hook.OnZoneStay) == true)
             {
-                var speaksForBody = collider.Body is null || FirstOn(collider.Body, other) == collider;
-                Note(Hook.OnZoneStay, collider, other, speaksForBody);
+                NoteStays(collider);
             }
         }
 
@@ -76,11 +78,24 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
         return null;
     }
 
+    private static bool AreKnownToOverlap(ColliderProxy a, ColliderProxy b) =>
+        a.Overlapping.Count < b.Overlapping.Count ? a.Overlapping.Contains(b) : b.Overlapping.Contains(a);
+
+    private void NoteStays(ColliderProxy collider)
+    {
+        foreach (var other in collider.Overlapping)
+        {
+            Note(Hook.OnZoneStay, collider, other, speaksForBody: collider.Body is null || FirstOn(collider.Body, other) == collider);
+        }
+    }
+
     private void FindEntries(ColliderProxy moved)
     {
-        foreach (var other in colliders)
+        boxes.FindMeeting(moved.Bounds, nearby);
+        foreach (var index in nearby)
         {
-            if (MayOverlap(moved, other) && !moved.Overlapping.Contains(other) && moved.InWorld.Overlaps(other.InWorld))
+            var other = colliders[index];
+            if (MayOverlap(moved, other) && !AreKnownToOverlap(moved, other) && moved.Overlaps(other))
             {
                 NoteBothSides(Hook.OnZoneEnter, moved, other);
                 moved.Overlapping.Add(other);
@@ -94,7 +109,7 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
         for (var i = moved.Overlapping.Count - 1; i >= 0; i--)
         {
             var other = moved.Overlapping[i];
-            if (!MayOverlap(moved, other) || !moved.InWorld.Overlaps(other.InWorld))
+            if (!MayOverlap(moved, other) || !moved.Overlaps(other))
             {
                 moved.Overlapping.RemoveAt(i);
                 other.Overlapping.Remove(moved);

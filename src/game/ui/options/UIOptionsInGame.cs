@@ -31,7 +31,7 @@ public sealed partial class UIOptionsInGame : Popup
     {
         if (!GameManager.isRestocking && Hide())
         {
-            UIPopUpCloser.instance.AddEscapeListener(PressOpenOptions);
+            UIPopUpCloser.instance.AddLastResort(PressOpenOptions);
         }
     }
 
@@ -40,7 +40,7 @@ public sealed partial class UIOptionsInGame : Popup
         instance = this;
         base.OnCreate();
         LoadPomodoroLength();
-        UIPopUpCloser.instance.AddEscapeListener(PressOpenOptions);
+        UIPopUpCloser.instance.AddLastResort(PressOpenOptions);
     }
 
     protected override void OnFirstFrame()

@@ -15,6 +15,13 @@ public sealed class UIPopUpCloser : Component
         }
     }
 
+    /// <summary>For what the key does when no popup is open.</summary>
+    public void AddLastResort(Action action)
+    {
+        escapeListeners.Remove(action);
+        escapeListeners.Add(action);
+    }
+
     public void RemoveEscapeListener(Action action) => escapeListeners.Remove(action);
 
     public void PressEscape() => escapeListeners.FirstOrDefault()?.Invoke();

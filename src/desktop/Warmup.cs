@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Quenlos.Desktop;
+
+/// <summary>
+/// Does ahead of time what would stall the frame in which it is first needed: compiling the game's code, and painting the pictures
+/// of what is not in view yet.
+/// </summary>
+public sealed class Warmup(Renderer renderer)
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private static readonly TimeSpan TimeInAFrame = TimeSpan.FromMilliseconds(4);
+
+    private readonly Queue<Texture> pictures = new();
+    private Scene? scene;
+
+    /// <summary>Call it after every frame that was shown.</summary>
+    public void Continue()
+    {
+        if (scene is null)
+        {
+            new Thread(CompileTheGame) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        }
+
+        if (scene != Scenes.Main)
+        {
+            Enter(Scenes.Main);
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < TimeInAFrame && pictures.TryPeek(out var picture) && renderer.Preload(picture))
+        {
+            pictures.Dequeue();
+        }
+    }
+
+    private static void CompileTheGame()
+    {
+        var methods =
+            from assembly in new[] { typeof(GameManager).Assembly, typeof(World).Assembly, typeof(QuenlosGame).Assembly }
+            from type in assembly.GetTypes()
+            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+            where !method.ContainsGenericParameters && method.GetMethodBody() is not null
+            select method;
+        foreach (var method in methods)
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    private void Enter(Scene newScene)
+    {
+        scene = newScene;
+        var sprites = Scenes.FindAll<Image>(includeInactive: true).Select(image => image.Sprite?.Texture);
+        var skins = Scenes.FindAll<MeshRenderer>().Select(mesh => mesh.Material.Texture);
+        foreach (var picture in skins.Concat(sprites).OfType<Texture>().Distinct())
+        {
+            pictures.Enqueue(picture);
+        }
+
+        // Building a scene leaves much garbage. It is collected now, while the curtain is down, and not in the middle of play.
+        GC.Collect();
+    }
+}
