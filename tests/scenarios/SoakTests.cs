@@ -13,7 +13,7 @@ public sealed class SoakTests
     }
 
     [Theory]
-    [InlineData("Errors were logged")]
+    [InlineData("error was logged")]
     [InlineData("isn't finite")]
     [InlineData("doesn't read back")]
     [InlineData("stuck")]
@@ -22,7 +22,7 @@ public sealed class SoakTests
         using var account = new StringWriter();
         Action fault = complaint switch
         {
-            "Errors were logged" => () => Log.Error("Planted"),
+            "error was logged" => () => Log.Error("Planted"),
             "isn't finite" => () => new Node().At(float.NaN, 0, 0).Spawn(),
             "doesn't read back" => () => World.Current.Post(SpoilTheSaveForGood),
             _ => () => GameManager.PauseGame(true, this),

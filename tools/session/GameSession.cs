@@ -102,6 +102,9 @@ public class GameSession : IDisposable
         }
     }
 
+    /// <summary>For a caller that has reported them itself.</summary>
+    public void ForgetErrors() => errors.Clear();
+
     public void ThrowIfErrorsLogged()
     {
         if (errors.Count > 0)

@@ -10,13 +10,9 @@ public static class Checkup
     /// <summary>Also forgets the lines read, so that the log isn't itself a leak.</summary>
     public static void NoErrorWasLogged(GameSession game)
     {
-        try
+        if (game.LogLines.Find(line => line.Level == LogLevel.Error).Message is { } error)
         {
-            game.ThrowIfErrorsLogged();
-        }
-        catch (InvalidOperationException logged)
-        {
-            throw new SoakException(logged.Message);
+            throw new SoakException($"An error was logged: {error}");
         }
 
         game.LogLines.Clear();

@@ -10,12 +10,14 @@ internal sealed partial class Rascal
     private readonly Random dice;
     private readonly UiDrawList drawn = new();
     private double seconds;
+    private bool isInAFrame;
     private double impatientAt = double.MaxValue;
 
     public Rascal(TestKitchen game, Random dice)
     {
         (Game, this.dice) = (game, dice);
         game.Stepping += BeforeFrame;
+        game.Stepped += () => isInAFrame = false;
     }
 
     public TestKitchen Game { get; }
@@ -69,6 +71,10 @@ internal sealed partial class Rascal
             deed();
             wasFinished = true;
         }
+        catch (Exception crash) when (isInAFrame)
+        {
+            throw new SoakException($"A frame crashed: {crash}");
+        }
         catch (Exception setback) when (setback is not SoakException)
         {
             Note($"  gave up: {setback.Message}");
@@ -91,6 +97,8 @@ internal sealed partial class Rascal
         {
             throw new TimeoutException("Lost interest.");
         }
+
+        isInAFrame = true;
     }
 
     private void LetGoOfTheControls()

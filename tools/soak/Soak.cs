@@ -27,11 +27,13 @@ public static class Soak
         try
         {
             Play(rascal, minutes, output);
+            Checkup.NoErrorWasLogged(game);
             output.WriteLine($"Seed {seed} passed. {rascal.Diary.Summary}");
             return 0;
         }
         catch (SoakException fault)
         {
+            game.ForgetErrors();
             output.WriteLine($"Seed {seed} FAILED in minute {rascal.Minutes:0.0}: {fault.Message}\nWhat led up to it:\n{rascal.Diary.Latest}");
             return 1;
         }
