@@ -27,6 +27,8 @@ public sealed class WebCall : IDisposable
 
     public string Url { get; }
 
+    public IReadOnlyDictionary<string, string> RequestHeaders => requestHeaders;
+
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
 
     /// <summary>Finishes as soon as the headers have come, and leaves the body unread.</summary>

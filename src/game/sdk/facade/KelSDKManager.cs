@@ -91,6 +91,8 @@ public sealed partial class KelSDKManager : Component
     {
         KelSDKInterface variant = GameSetting.Instance switch
         {
+            { IsNoAd: true } => new KelSDKInterfaceNoAd(),
+            { IsTiKTok: true } => new MiniGameManager(),
             _ => new KelSDKInterfaceAndroid(),
         };
         Log.Info($"KelSDKInterface: {variant.GetType().Name}");

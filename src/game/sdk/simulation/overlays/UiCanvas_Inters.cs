@@ -1,0 +1,4 @@
+namespace Quenlos.Sdk;
+
+/// <summary>Stands in for an interstitial.</summary>
+public sealed class UiCanvas_Inters() : SimulationOverlay(ClientEventType.OpenInters);
