@@ -6,7 +6,10 @@ public sealed record Census(long Nodes, long Components, long Tweens, long Subsc
     private const int Stretches = 4;
     private const int FewestInAStretch = 2;
 
-    /// <summary>Each figure, with how far it may rise for good reasons: purchases, caches that fill, a crowd in the street.</summary>
+    /// <summary>
+    /// Each figure, with how far it may rise for good reasons: what is bought subscribes, and the pages of glyphs fill up to
+    /// 28 MB before they are used again.
+    /// </summary>
     private static readonly (string Name, Func<Census, long> Read, int Allowance)[] Figures =
     [
         ("nodes", census => census.Nodes, 150),
@@ -14,7 +17,7 @@ public sealed record Census(long Nodes, long Components, long Tweens, long Subsc
         ("tweens", census => census.Tweens, 20),
         ("subscribers", census => census.Subscribers, 350),
         ("subscribed_twice", census => census.Repeats, 10),
-        ("heap_mb", census => census.HeapMegabytes, 12),
+        ("heap_mb", census => census.HeapMegabytes, 32),
         ("process_mb", census => census.ProcessMegabytes, 100),
     ];
 

@@ -39,6 +39,16 @@ public static class Checkup
         }
     }
 
+    /// <summary>After a restock. A count that has gone astray would be held against every later visit.</summary>
+    public static void KitchenIsAsNew()
+    {
+        if (GameManager.isSomethingOnFire || Splat.splatsInKitchen != 0 || Time.Scale != 1)
+        {
+            throw new SoakException(
+                $"A restock has left fire: {GameManager.isSomethingOnFire}, stains: {Splat.splatsInKitchen}, time scale: {Time.Scale}");
+        }
+    }
+
     /// <summary>The main file must catch up with the game's progress by itself within a few seconds.</summary>
     public static void SaveReadsBack(GameSession game)
     {

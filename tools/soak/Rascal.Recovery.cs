@@ -39,7 +39,11 @@ internal sealed partial class Rascal
 
     private void StockUp() => Ready().RefillBoxes();
 
-    private void TidyUp() => Ready().Restock();
+    private void TidyUp()
+    {
+        Ready().Restock();
+        Checkup.KitchenIsAsNew();
+    }
 
     private void EarnSomething()
     {

@@ -10,6 +10,9 @@ internal sealed class GpuTexture(GL gl, Engine.Texture source) : IDisposable
     // Leaning towards the larger of two reductions keeps small icons and distant tiles crisp.
     private const float Sharpening = -0.5f;
 
+    // A slow picture needs many megabytes while it is painted, so only two are at a time.
+    private static readonly TaskFactory Painters = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
+
     private readonly uint handle = gl.GenTexture();
     private int? sentVersion;
     private Task? painting;
@@ -20,7 +23,7 @@ internal sealed class GpuTexture(GL gl, Engine.Texture source) : IDisposable
         if (painting is null && source is { IsPainted: false, PrepareForAnyThread: { } prepare })
         {
             prepare();
-            painting = Task.Run(() => source.Pixels);
+            painting = Painters.StartNew(() => source.Pixels);
         }
 
         return painting is { IsCompleted: false };

@@ -22,7 +22,7 @@ internal sealed class SunShadows
         var (gl, map) = (gpu.Gl, gpu.Gl.GenTexture());
         gl.SelectUnit(Sampling.ShadowMapUnit);
         gl.BindTexture(Target, map);
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         gl.SetSampling(Target, TextureWrapMode.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
         gl.SelectUnit(Sampling.PictureUnit);
