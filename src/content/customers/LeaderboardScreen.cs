@@ -29,9 +29,13 @@ public static class LeaderboardScreen
 
     private static Node Ellipsis() => Widgets.Label("· · ·", Theme.SmallSize, Palette.Steel).Sized(0, 22).Inactive();
 
+    /// <summary>Players choose their own names, so a name is never read as markup, and a long one is cut short.</summary>
+    private static Node PlayerName() => new Node("Name")
+        .With(new TextTruncExt { FontSize = Theme.SmallSize, Color = Theme.Text, Align = Align.Left }, new TextController());
+
     private static Node Row() => Widgets.Patch(Palette.White.WithAlpha(0.08f), 10).Named("Row").Sized(0, RowHeight).Inactive().With(
         Widgets.Text("", Theme.SmallSize, align: Align.Left).Stretched(50, 440),
-        Widgets.Text("", Theme.SmallSize, align: Align.Left).Stretched(160, 110),
+        PlayerName().Stretched(160, 110),
         Widgets.Text("", Theme.SmallSize, align: Align.Right).Stretched(480, 16),
         Widgets.Icon(Icons.ChefHat, 36).Anchored(Align.Left, 6),
         new SingleScoreDisplay());

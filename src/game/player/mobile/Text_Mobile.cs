@@ -42,11 +42,9 @@ public sealed class Text_Mobile : Component
     {
         Inst = this;
         FollowLanguage();
-        if (Scenes.Find<DialogDisplayer>(includeInactive: true) is { } dialog)
-        {
-            BindEmoji(dialog.missionText.Node);
-            BindEmoji(dialog.dialogText.Node);
-        }
+        var dialog = Scenes.Find<DialogDisplayer>(includeInactive: true)!;
+        BindEmoji(dialog.missionText.Node);
+        BindEmoji(dialog.dialogText.Node);
     }
 
     protected override void OnRemove() => Inst = null;
