@@ -41,7 +41,9 @@ public static class SdkTestPanels
             Choice("SdkTest_Progress", Icons.Gauge, out var progress)))
         .With(new IosTestPanel { back = back, achievements = achievements, progress = progress });
 
-    private static Node Advertisements() => Panel("SdkTest_Ads", out var back, Grid(
+    private static Node Advertisements()
+    {
+        var panel = Panel("SdkTest_Ads", out var back, Grid(
             Choice("SdkTest_Splash", Icons.Bolt, out var splash),
             Choice("SdkTest_Interstitial", Icons.Monitor, out var interstitial),
             Choice("SdkTest_RewardVideo", Icons.Video, out var rewardVideo),
@@ -51,8 +53,12 @@ public static class SdkTestPanels
             Choice("SdkTest_BigNative", Icons.Eye, out var bigNative),
             Choice("SdkTest_HideBigNative", Icons.Cross, out var hideBigNative),
             Choice("SdkTest_FloatIcon", Icons.Eye, out var floatIcon),
-            Choice("SdkTest_HideIcon", Icons.Cross, out var hideIcon)))
-        .With(new AdTestPanel
+            Choice("SdkTest_HideIcon", Icons.Cross, out var hideIcon),
+            VideoOffer(out var claim, out var decline, out var answers),
+            answers));
+        claim.Clicked = () => rewardVideo.Clicked?.Invoke();
+        decline.Clicked = () => back.Clicked?.Invoke();
+        return panel.With(new AdTestPanel
         {
             back = back,
             splash = splash,
@@ -66,6 +72,20 @@ public static class SdkTestPanels
             floatIcon = floatIcon,
             hideIcon = hideIcon,
         });
+    }
+
+    /// <summary>A tick box, and beside it the one answer that goes with its state.</summary>
+    private static Node VideoOffer(out Button claim, out Button decline, out Node answers)
+    {
+        answers = new Node("Answers").With(
+            Choice("SdkTest_Claim", Icons.Gift, out claim).Stretched(),
+            Choice("SdkTest_NoThanks", Icons.Cross, out decline).Stretched());
+        var tick = Icon(Icons.Tick, 44, Theme.Go);
+        return BlankButton(Theme.Well).Named("SdkTest_WatchVideo").Keep(out Button box).With(
+            Patch(Theme.Paper, 14).Sized(52, 52).Anchored(Align.Left, 24, 3).With(tick),
+            Text("SdkTest_WatchVideo", bold: true).Stretched(84, 24, 4, 4 + Plates.LipHeight),
+            new ToogleHelper { BtnToggle = box, ObjSign = tick, BtnClaim = claim.Node, BtnClose = decline.Node });
+    }
 
     private static Node OtherFunctions() => Panel("SdkTest_Other", out var back, Tabbed(
             ("SdkTest_Lookups", Grid(

@@ -29,6 +29,22 @@ public class LeaderboardTests
     }
 
     [Fact]
+    public void A_long_name_is_cut_short_and_its_markup_stays_plain_text()
+    {
+        using var game = new TestKitchen();
+        var row = LeaderboardScreen.Build(1).GetInChildren<SingleScoreDisplay>(includeInactive: true)!;
+        row.Node.SetParent(null);
+        Fingers.Show(row.Node.Sized(592, 48));
+
+        row.SetNewScore(new DownloadedScore { Username = "<size=300%>The greatest cook that this town has ever seen" });
+        game.Step(10);
+
+        var name = row.Node.Find("Name")!.Require<Label>();
+        Assert.Matches(@"^<size=300%>.*\.\.\.$", name.Text);
+        Assert.InRange(name.PreferredWidth, name.Rect.Width / 2, name.Rect.Width);
+    }
+
+    [Fact]
     public void Offline_the_screen_says_so_after_half_a_second()
     {
         using var game = new TestKitchen();

@@ -124,7 +124,10 @@ public sealed class TextWidgetTests : IDisposable
     public void The_mobile_table_overrides_the_sheets_and_renames_the_escape_key(string key, string fallback, string expected)
     {
         const string Table = "// a|comment\r\nGlobal_EscKey|Menu\r\n\r\n PM_Only ||[red]phone[/color]|ignored\r\nBlank| \r\n";
-        new Node().With(new Text_Mobile { sprAst = InlineSprites.All, textAsset = _ => new TextAsset("table", Table) }).Spawn();
+        var scene = new SceneParts();
+        GuidePanels.AddTo(scene);
+        scene.Add(new Text_Mobile { sprAst = InlineSprites.All, textAsset = _ => new TextAsset("table", Table) });
+        new Node().With(scene.Roots).Spawn();
 
         Assert.Equal(expected, Text_Mobile.GetText(key, fallback));
     }

@@ -31,6 +31,14 @@ public sealed class SimulationTests : IDisposable
         Assert.Contains("激励视频播放成功", game.LogText);
     }
 
+    [Fact]
+    public void Ticking_the_video_offer_brings_out_a_claim_button_that_plays_it()
+    {
+        Click("SdkTest_Ads", "SdkTest_WatchVideo", "SdkTest_Claim");
+
+        Assert.Equal("UiCanvas_RewardVideo", Assert.Single(ShownOverlays));
+    }
+
     [Theory]
     [InlineData("Banner", "SdkTest_HideBanner", "UiCanvas_Banner")]
     [InlineData("Banner", "Close", "UiCanvas_Banner")]
