@@ -7,7 +7,7 @@ namespace Quenlos.Tools;
 public static class Bench
 {
     private const int SimulatedFrames = 300;
-    private const int DrawnFrames = 60;
+    private const int DrawnFrames = 120;
     private const int LooseItems = 200;
 
     public static int Run()
@@ -26,12 +26,16 @@ public static class Bench
         Report("sim_ms", Median(SimulatedFrames, () => Milliseconds(() => session.Step())));
         Report("sim_bytes", Median(SimulatedFrames, () => BytesAllocatedByAFrame(session)));
 
-        Report("frame_ms", Median(DrawnFrames, () => Shown(window, PlayAndDraw)));
+        Shown(window, PlayAndDraw);
         Report("draw_calls", renderer.DrawCalls);
         Report("triangles", renderer.Triangles);
         var peakBytes = Math.Max(gameBytes, Process.GetCurrentProcess().PeakWorkingSet64);
+
+        // The two take turns, so that whatever else the machine is doing weighs on both alike.
         var drawPlainly = renderer.PreparePlainDrawing();
-        Report("floor_ms", Median(DrawnFrames, () => Shown(window, drawPlainly)));
+        var pairs = Enumerable.Range(0, DrawnFrames).Select(_ => (Real: Shown(window, PlayAndDraw), Plain: Shown(window, drawPlainly))).ToList();
+        Report("frame_ms", Median(pairs.Select(pair => pair.Real)));
+        Report("floor_ms", Median(pairs.Select(pair => pair.Plain)));
 
         kitchen.Spill(LooseItems);
         Report("sim_200_items_ms", Median(SimulatedFrames / 3, () => Milliseconds(() => session.Step())));
@@ -96,7 +100,13 @@ public static class Bench
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private static double Median(int times, Func<double> measure) => Enumerable.Range(0, times).Select(_ => measure()).Order().ElementAt(times / 2);
+    private static double Median(int times, Func<double> measure) => Median(Enumerable.Range(0, times).Select(_ => measure()));
+
+    private static double Median(IEnumerable<double> figures)
+    {
+        var sorted = figures.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
 
     private static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 }
