@@ -16,7 +16,7 @@ public class TweenTests
     {
         using var game = GameSession.Bare();
         var (node, done) = (new Node().Spawn(), false);
-        node.MoveLocalXTo(10, 1).Then(() => done = true);
+        node.MoveLocalTo(new Vector3(10, 0, 0), 1).Then(() => done = true);
         game.Wait(0.5);
 
         node.KillTweens(complete);

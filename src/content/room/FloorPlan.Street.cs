@@ -12,8 +12,6 @@ public static partial class FloorPlan
     /// <summary>How far the bar counter reaches out over the pavement.</summary>
     public const float LedgeEnd = Facade + 0.2f;
 
-    public static readonly Bounds Pavement = Between(-30, 0, Facade, 30, Ceiling, NearKerb);
-
     // A customer comes from the left and leaves to the right, starting and ending out of sight of the open floor.
     public static readonly Place CustomerSpawn = new(new(-6.8f, 0, 4.3f), 90);
     public static readonly Place CustomerWait = new(new(0, 0, 4.05f), 180);

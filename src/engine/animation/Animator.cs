@@ -17,8 +17,6 @@ public sealed class Animator : Component
     private float blend = 1;
     private bool settled;
 
-    public string CurrentState => state?.Name ?? "";
-
     public float Speed { get; set; } = 1;
 
     /// <summary>Declares a state that repeats. Without tracks it is the pose at rest.</summary>

@@ -10,13 +10,6 @@ public static class Device
         remove => Services.FocusChanged -= value;
     }
 
-    /// <summary>Raised when the game goes into the background (true) or comes back (false).</summary>
-    public static event Action<bool>? PauseChanged
-    {
-        add => Services.PauseChanged += value;
-        remove => Services.PauseChanged -= value;
-    }
-
     /// <summary>Raised once as the game ends, while everything in it still exists.</summary>
     public static event Action? Quitting
     {
@@ -35,8 +28,6 @@ public static class Device
     public static DateTime UtcNow => Services.Clock.GetUtcNow().UtcDateTime;
 
     public static DateTime LocalNow => Services.Clock.GetLocalNow().DateTime;
-
-    public static TimeZoneInfo TimeZone => Services.Clock.LocalTimeZone;
 
     public static bool IsNetworkReachable => Setup.IsNetworkReachable();
 

@@ -6,7 +6,6 @@ public sealed class DeviceServices
     private const string IdFileName = "device-id";
 
     private readonly bool ownsDataFolder;
-    private bool paused;
 
     /// <exception cref="IOException">The data folder can't be made.</exception>
     internal DeviceServices(DeviceSetup setup)
@@ -18,8 +17,6 @@ public sealed class DeviceServices
     }
 
     internal event Action<bool>? FocusChanged;
-
-    internal event Action<bool>? PauseChanged;
 
     internal event Action? Quitting;
 
@@ -43,16 +40,6 @@ public sealed class DeviceServices
         {
             IsFocused = focused;
             Tell(FocusChanged, focused);
-        }
-    }
-
-    public void SetPaused(bool nowPaused)
-    {
-        if (paused != nowPaused)
-        {
-            paused = nowPaused;
-            Tell(PauseChanged, nowPaused);
-            Preferences.Save();
         }
     }
 

@@ -37,21 +37,6 @@ public sealed class Camera : Component
     public Ray ViewportPointToRay(Vector2 fraction) =>
         new(Node.Position, Node.Rotation.Rotate(new Vector3((fraction * 2 - Vector2.One) * HalfExtent, 1)).Normalized());
 
-    /// <summary>X and y as fractions of the view, and z the distance ahead of the camera, negative behind it.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 point)
-    {
-        var local = Quaternion.Conjugate(Node.Rotation).Rotate(point - Node.Position);
-        var flat = local.Z == 0 ? default : local.AsVector2() / (HalfExtent * local.Z);
-        return new Vector3((flat + Vector2.One) / 2, local.Z);
-    }
-
-    /// <summary>X and y in pixels, and z the distance ahead of the camera, negative behind it.</summary>
-    public Vector3 WorldToScreenPoint(Vector3 point)
-    {
-        var inView = WorldToViewportPoint(point);
-        return new Vector3(PixelRect.Min + inView.AsVector2() * PixelRect.Size, inView.Z);
-    }
-
     protected override void OnActivate()
     {
         var cameras = World.Current.Graphics.Cameras;

@@ -24,10 +24,6 @@ public sealed record Brush
     public static Brush Vertical(params Color[] colors) =>
         new(colors) { Gradient = (stops, box) => Line(new(box.Left, box.Top), new(box.Left, box.Bottom), stops) };
 
-    /// <summary>Runs through the colours from the figure's left to its right.</summary>
-    public static Brush Horizontal(params Color[] colors) =>
-        new(colors) { Gradient = (stops, box) => Line(new(box.Left, box.Top), new(box.Right, box.Top), stops) };
-
     public static Brush Linear(Vector2 from, Vector2 to, params Color[] colors) =>
         new(colors) { Gradient = (stops, _) => Line(new(from.X, from.Y), new(to.X, to.Y), stops) };
 

@@ -60,9 +60,6 @@ public partial class Label(string text = "") : Graphic
     /// <summary>The width of the text when it is not wrapped.</summary>
     public float PreferredWidth => PreferredSize.X;
 
-    /// <summary>The height of the text when it is wrapped to the rectangle's width.</summary>
-    public float PreferredHeight => PreferredSize.Y;
-
     public override Vector2 PreferredSize
     {
         get

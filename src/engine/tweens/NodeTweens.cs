@@ -11,11 +11,8 @@ public static class NodeTweens
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
             Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
 
-        public Tween MoveLocalXTo(float x, float seconds) => node.MoveLocalAxisTo(0, x, seconds);
-
-        public Tween MoveLocalYTo(float y, float seconds) => node.MoveLocalAxisTo(1, y, seconds);
-
-        public Tween MoveLocalZTo(float z, float seconds) => node.MoveLocalAxisTo(2, z, seconds);
+        public Tween MoveLocalYTo(float y, float seconds) =>
+            Tween.To(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
 
         /// <summary>Moves on a smooth curve through points in the world, the first of which is the start.</summary>
         public Tween MoveAlong(Vector3[] points, float seconds)
@@ -50,12 +47,6 @@ public static class NodeTweens
 
         public Tween PunchPosition(Vector3 strength, float seconds, int vibrato = 10, float elasticity = 1) =>
             Punch.Of(node, () => node.LocalPosition, value => node.LocalPosition = value, strength, seconds, vibrato, elasticity);
-
-        public Tween PunchRotation(Vector3 angles, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Punch.Of(node, () => node.LocalAngles, value => node.LocalAngles = value, angles, seconds, vibrato, elasticity);
-
-        private Tween MoveLocalAxisTo(int axis, float end, float seconds) => Tween.To(
-            node, () => node.LocalPosition[axis], value => node.LocalPosition = node.LocalPosition.WithElement(axis, value), end, seconds);
     }
 
     // Slerp also goes beyond its ends, as the eases that overshoot need.

@@ -12,9 +12,6 @@ public static class UiTweens
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         Tween.To(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
 
-    public static Tween FillTo(this Image image, float amount, float seconds) =>
-        Tween.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
-
     public static Tween MoveTo(this UiRect rect, Vector2 anchoredPosition, float seconds) =>
         Tween.To(rect, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, anchoredPosition, seconds);
 
@@ -23,7 +20,4 @@ public static class UiTweens
 
     public static Tween MoveYTo(this UiRect rect, float y, float seconds) =>
         Tween.To(rect, () => rect.Y, value => rect.Y = value, y, seconds);
-
-    public static Tween SizeTo(this UiRect rect, Vector2 sizeDelta, float seconds) =>
-        Tween.To(rect, () => rect.SizeDelta, value => rect.SizeDelta = value, sizeDelta, seconds);
 }

@@ -51,8 +51,6 @@ public static partial class Icons
     public static Sprite Eye { get; } =
         Symbol(p => p.Path("M5 32q27-34 54 0-27 34-54 0z", Color.White.Stroke(5.5f)).Circle(32, 32, 9, Color.White));
 
-    public static Sprite Moon { get; } = Symbol(p => p.Circle(32, 32, 24, Color.White).Circle(45, 22, 19, Brush.Eraser));
-
     public static Sprite Lock { get; } = Symbol(p => p
         .Path("M21 28v-8a11 11 0 0 1 22 0v8", Color.White.Stroke(6)).Box(11, 27, 42, 30, 7, Color.White).Circle(32, 42, 5, Brush.Eraser));
 
