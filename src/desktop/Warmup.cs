@@ -5,8 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Quenlos.Desktop;
 
 /// <summary>
-/// Does ahead of time what would stall the frame in which it is first needed: compiling the game's code, and painting the pictures
-/// of what is not in view yet.
+/// Does ahead of time what would stall the frame in which it is first needed: compiling the game's code, rehearsing the meshes
+/// of a scene that waits to be activated, and painting the pictures of what is not in view yet.
 /// </summary>
 public sealed class Warmup(Renderer renderer)
 {
@@ -14,8 +14,11 @@ public sealed class Warmup(Renderer renderer)
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     private static readonly TimeSpan TimeInAFrame = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan TimeInALoadingFrame = TimeSpan.FromMilliseconds(10);
 
+    private readonly Queue<MeshRenderer> meshes = new();
     private readonly Queue<Texture> pictures = new();
+    private IReadOnlyList<Node>? waiting;
     private Scene? scene;
 
     /// <summary>Call it after every frame that was shown.</summary>
@@ -31,8 +34,18 @@ public sealed class Warmup(Renderer renderer)
             Enter(Scenes.Main);
         }
 
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < TimeInAFrame && pictures.TryPeek(out var picture) && renderer.Preload(picture))
+        if (waiting != Scenes.Waiting)
+        {
+            Expect(Scenes.Waiting);
+        }
+
+        var (start, time) = (Stopwatch.GetTimestamp(), waiting is null ? TimeInAFrame : TimeInALoadingFrame);
+        while (Stopwatch.GetElapsedTime(start) < time && meshes.TryDequeue(out var mesh))
+        {
+            renderer.Rehearse(mesh);
+        }
+
+        while (Stopwatch.GetElapsedTime(start) < time && pictures.TryPeek(out var picture) && renderer.Preload(picture))
         {
             pictures.Dequeue();
         }
@@ -40,8 +53,9 @@ public sealed class Warmup(Renderer renderer)
 
     private static void CompileTheGame()
     {
+        var (engine, physics) = (typeof(World).Assembly, Assembly.Load("Jitter2"));
         var methods =
-            from assembly in new[] { typeof(GameManager).Assembly, typeof(World).Assembly, typeof(QuenlosGame).Assembly }
+            from assembly in new[] { typeof(GameManager).Assembly, engine, physics, typeof(Warmup).Assembly, typeof(QuenlosGame).Assembly }
             from type in assembly.GetTypes()
             from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
             where !method.ContainsGenericParameters && method.GetMethodBody() is not null
@@ -49,6 +63,24 @@ public sealed class Warmup(Renderer renderer)
         foreach (var method in methods)
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+
+    private void Expect(IReadOnlyList<Node>? roots)
+    {
+        waiting = roots;
+        meshes.Clear();
+        foreach (var root in roots?.Where(root => root.Active) ?? [])
+        {
+            foreach (var mesh in root.GetAllInChildren<MeshRenderer>())
+            {
+                meshes.Enqueue(mesh);
+            }
+
+            foreach (var picture in root.GetAllInChildren<Image>().Select(image => image.Sprite?.Texture).OfType<Texture>())
+            {
+                pictures.Enqueue(picture);
+            }
         }
     }
 

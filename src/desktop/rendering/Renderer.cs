@@ -77,6 +77,21 @@ public sealed class Renderer
     /// <summary>Paints a picture and sends it to the graphics card before it is needed. False while a slow one is still being painted.</summary>
     public bool Preload(Engine.Texture picture) => gpu.Bind(picture);
 
+    /// <summary>Draws a mesh to nowhere, so that it, its pictures and its shaders are ready when it first comes into view.</summary>
+    public void Rehearse(MeshRenderer renderer)
+    {
+        Send(default);
+        scene.Bind(Screen.Size);
+        gl.Enable(EnableCap.DepthTest);
+        for (var slot = 0; slot < renderer.Mesh?.Slots.Length; slot++)
+        {
+            var isSeeThrough = renderer.MaterialOf(slot).Transparent;
+            gpu.Switch(EnableCap.Blend, isSeeThrough);
+            gl.DepthMask(!isSeeThrough);
+            surfaces.Draw(new Surface(renderer, slot, renderer.Bounds, Distance: 0));
+        }
+    }
+
     /// <summary>A yardstick for <see cref="Draw"/>: each call draws the triangles that are now in view, as plainly as can be.</summary>
     public Action PreparePlainDrawing() => new PlainDrawing(gpu, survey, new View(Camera.Main!)).Draw;
 
@@ -108,8 +123,7 @@ public sealed class Renderer
     {
         var view = new View(camera);
         var vignette = camera.Node.Get<PostProcessLayer>() is { Enabled: true } ? survey.PostProcessing?.Vignette ?? 0 : 0;
-        var uniforms = new ViewUniforms(view, survey, sunShadows, interior, vignette);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        Send(new ViewUniforms(view, survey, sunShadows, interior, vignette));
         gpu.Viewport(view.Pixels);
         gl.DepthMask(true);
         if (camera != Camera.Main)
@@ -130,6 +144,9 @@ public sealed class Renderer
         transparents.Draw(view, survey);
         outlines.Draw(view, survey);
     }
+
+    private void Send(in ViewUniforms uniforms) =>
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
 
     private void Compose()
     {

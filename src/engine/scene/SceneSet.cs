@@ -20,6 +20,8 @@ internal sealed class SceneSet(WorldSetup setup, Lifecycle lifecycle)
 
     public IEnumerable<Node> Roots => Loaded.Append(Lasting).SelectMany(scene => scene.RootList);
 
+    public IReadOnlyList<Node>? Waiting => loads.Find(static load => load.Roots.IsCompletedSuccessfully)?.Roots.Result;
+
     public SceneLoad Load(int index, bool additive, bool inBackground)
     {
         var load = new SceneLoad(setup.Scenes[index], additive, inBackground && setup.LoadInBackground ? LoadingPriority : null);

@@ -18,6 +18,9 @@ public static class Scenes
     /// <summary>The root nodes of every loaded scene, and those kept across scenes.</summary>
     public static IEnumerable<Node> Roots => Set.Roots;
 
+    /// <summary>The root nodes of a scene that is built and waits to be activated, if there is one.</summary>
+    public static IReadOnlyList<Node>? Waiting => Set.Waiting;
+
     /// <summary>How much of the processor a background load that starts now gets.</summary>
     public static ThreadPriority LoadingPriority
     {

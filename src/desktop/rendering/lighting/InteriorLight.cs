@@ -7,8 +7,12 @@ internal sealed class InteriorLight
 {
     private const TextureTarget Target = TextureTarget.Texture3D;
 
+    // No power of two, as a baked volume's sides aren't: a software driver would compile every shader anew for the difference.
+    private const int OpenAirSide = 3;
+
     // What lights a new scene until its first baking is done, while the intro still covers it.
-    private static readonly byte[] OpenAir = [255, 0, 0, 0];
+    private static readonly byte[] OpenAir =
+        [.. Enumerable.Repeat<byte[]>([255, 0, 0, 0], OpenAirSide * OpenAirSide * OpenAirSide).SelectMany(texel => texel)];
 
     private readonly GL gl;
     private readonly List<Light> roomLamps = [];
@@ -47,7 +51,7 @@ internal sealed class InteriorLight
         if (volume?.Area != area)
         {
             (volume, bakedStamp) = (new LightVolume(area), null);
-            Upload(OpenAir, 1, 1, 1);
+            Upload(OpenAir, OpenAirSide, OpenAirSide, OpenAirSide);
         }
 
         if (AdoptLamps(survey) || bakedStamp != survey.SceneryStamp)
