@@ -95,6 +95,6 @@ public sealed class Warmup(Renderer renderer)
         }
 
         // Building a scene leaves much garbage. It is collected now, while the curtain is down, and not in the middle of play.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
