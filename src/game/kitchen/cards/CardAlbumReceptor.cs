@@ -1,19 +1,11 @@
 namespace Quenlos.Kitchen;
 
 /// <summary>The open pages of the album, which take every card that is still missing from them.</summary>
-public sealed class CardAlbumReceptor : InteractableArea
+public sealed class CardAlbumReceptor() : AbsorbingArea(SoundId.CardOnAlbum, secondsBetweenSounds: 0.05f)
 {
     private const float FlightSeconds = 0.1f;
-    private const float SoundCooldown = 0.05f;
-
-    /// <summary>What bounces when a card lands, if not the receptor itself.</summary>
-    public Node? punchVisuals;
 
     public CardAlbum? cardAlbum;
-
-    private AudioPlayer audioPlayer = null!;
-
-    public override bool HasFreeSlot(GrabableItem receivedItem) => true;
 
     public override bool ReceiveItem(GrabableItem receivedItem)
     {
@@ -32,33 +24,5 @@ public sealed class CardAlbumReceptor : InteractableArea
         receivedItem.VanishInto(Node, FlightSeconds, OnItemAbsorbed, Node.LocalScale);
         CardSaveData.AddCardAsOwned(card);
         return true;
-    }
-
-    public override void WithdrawItem(StoragedItem withdrawedItem)
-    {
-    }
-
-    public override void PunchAnim(Node? node = null) => Punch(node, new Vector3(PunchStrength, 0, PunchStrength));
-
-    public void OnItemAbsorbed(GrabableItem item)
-    {
-        item.DestroyItem();
-        PunchAnim(punchVisuals);
-        if (!IsCallPending(CanPlayAbsorbSoundAgain))
-        {
-            CallAfter(SoundCooldown, CanPlayAbsorbSoundAgain);
-            audioPlayer.PlaySoundOneShot(SoundId.CardOnAlbum);
-        }
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        audioPlayer = Node.Add<AudioPlayer>();
-    }
-
-    /// <summary>While a call of it is pending, cards that land together make no further sound.</summary>
-    private static void CanPlayAbsorbSoundAgain()
-    {
     }
 }
