@@ -3,7 +3,7 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/common.sh"
 
-need_packages "${GAME_PACKAGES[@]}" xvfb
+need_packages "${GAME_PACKAGES[@]}" xvfb xdotool
 # Analyzers run in ./test.sh; here a quick build matters more.
 build tools -p:RunAnalyzers=false
 exec dotnet "$(built Quenlos.Tools)" "$@"

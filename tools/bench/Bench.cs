@@ -9,6 +9,7 @@ public static class Bench
     private const int SimulatedFrames = 300;
     private const int DrawnFrames = 120;
     private const int LooseItems = 200;
+    private static readonly TimeSpan KitchenStay = TimeSpan.FromSeconds(15);
 
     public static int Run()
     {
@@ -50,15 +51,23 @@ public static class Bench
         }
     }
 
-    /// <summary>Starts the real program, and times it until its first picture is on the screen.</summary>
+    /// <summary>
+    /// Starts the real program with everything owned, and times it until its first picture is on the screen. Then it goes into the kitchen,
+    /// with its sound on, and stays there a while, so that its peak memory is the game's as a player has it.
+    /// </summary>
     private static (double Seconds, long PeakBytes) Launch()
     {
         using var display = new VirtualDisplay();
         var clock = Stopwatch.StartNew();
-        using var game = new GameProcess(display, save: null);
+        using var game = new GameProcess(display, Saves.OwningEverything);
         game.WaitUntil(() => display.Look().Distinct().Count() > 10);
         var seconds = clock.Elapsed.TotalSeconds;
-        Thread.Sleep(TimeSpan.FromSeconds(5));
+
+        game.WaitUntil(() => display.Look().Distinct().Count() > 100);
+        var loadingScreen = display.Look();
+        display.Send($"search --name ^Quenlos$ windowfocus mousemove {Screen.Width / 2} {Screen.Height * 3 / 4} click 1");
+        game.WaitUntil(() => loadingScreen.Zip(display.Look()).Count(pair => pair.First != pair.Second) > loadingScreen.Length / 2);
+        Thread.Sleep(KitchenStay);
         return (seconds, game.PeakBytes);
     }
 

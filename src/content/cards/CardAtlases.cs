@@ -10,7 +10,7 @@ public static class CardAtlases
 
     private static readonly Vector2 Cell = new(xSize, ySize);
 
-    private static readonly Texture Faces = Picture.Collage(Width, Height, CardArt.Portraits, PaintFaces, detail: 1.5f);
+    private static readonly Texture Faces = Picture.Collage(Width, Height, CardArt.Portraits, PaintFaces, detail: 1.5f, covers: UsedFaceCells());
 
     // It repeats, so that an offset of minus one cell finds the last column.
     private static readonly Texture Backgrounds = Picture.Texture(Width, Height, PaintBackgrounds, repeats: true, detail: 0.75f);
@@ -21,6 +21,13 @@ public static class CardAtlases
 
     private static Material Showing(Texture atlas, Vector2 offset) =>
         new() { Texture = atlas, TextureScale = Cell, TextureOffset = offset, Gloss = 0.15f };
+
+    // The sheet has room for many more cards than there are, so only the cells in use are painted.
+    private static Rect UsedFaceCells()
+    {
+        var corners = Enumerable.Range(1, totalCards).SelectMany(id => Enum.GetValues<CardRarity>().Select(rarity => CardInfo.GetOffset(id, rarity))).ToList();
+        return Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max) + Cell);
+    }
 
     private static void PaintFaces(Painter atlas)
     {

@@ -11,6 +11,10 @@ public sealed class Material
 
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
+    /// <summary>The scale and offset that take a mesh's texture coordinates to the texture's pixels.</summary>
+    public (Vector2 Scale, Vector2 Offset) PixelMapping =>
+        Texture?.Covers is { } part ? (TextureScale / part.Size, (TextureOffset - part.Min) / part.Size) : (TextureScale, TextureOffset);
+
     /// <summary>Light that the surface gives off by itself.</summary>
     public Color Emission { get; set; } = Color.Black;
 

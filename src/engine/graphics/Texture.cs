@@ -14,6 +14,12 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
 
     public bool Repeats { get; init; }
 
+    /// <summary>
+    /// The part of the picture's square that its pixels cover, for a sheet that is mostly empty. Texture coordinates stay those of
+    /// the whole square; outside this part they find the nearest edge.
+    /// </summary>
+    public Rect Covers { get; init; } = new(0, 0, 1, 1);
+
     /// <summary>For a picture that takes long: the part of the work that needs the main thread. Any thread may then paint it.</summary>
     public Action? PrepareForAnyThread { get; init; }
 

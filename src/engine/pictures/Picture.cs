@@ -9,31 +9,55 @@ namespace Quenlos.Engine;
 /// </summary>
 public static class Picture
 {
-    /// <summary>A picture for a material, with <paramref name="detail"/> pixels to the unit.</summary>
-    public static Texture Texture(int width, int height, Action<Painter> paint, bool repeats = false, float detail = 1)
+    /// <summary>
+    /// A picture for a material, with <paramref name="detail"/> pixels to the unit. Only the part that it <paramref name="covers"/>,
+    /// as a share of its square, is painted.
+    /// </summary>
+    public static Texture Texture(int width, int height, Action<Painter> paint, bool repeats = false, float detail = 1, Rect? covers = null)
     {
-        var (columns, rows) = ((int)MathF.Ceiling(width * detail), (int)MathF.Ceiling(height * detail));
-        return new Texture(columns, rows, Paint) { Repeats = repeats };
+        var part = covers ?? new Rect(0, 0, 1, 1);
+        var (columns, rows) = ((int)MathF.Ceiling(width * part.Width * detail), (int)MathF.Ceiling(height * part.Height * detail));
+        return new Texture(columns, rows, Paint) { Repeats = repeats, Covers = part };
 
         byte[] Paint()
         {
-            using var bitmap = new SKBitmap(Format(columns, rows));
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            canvas.Scale((float)columns / width, (float)rows / height);
-            paint(new Painter(canvas, width, height));
-            return bitmap.Bytes;
+            // Painted straight into the array that is handed on, so that no second copy is made.
+            var pixels = new byte[columns * rows * 4];
+            var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+            try
+            {
+                using var bitmap = Over(pixels, columns, rows);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Scale(columns / (width * part.Width), rows / (height * part.Height));
+                canvas.Translate(-part.X * width, -part.Y * height);
+                paint(new Painter(canvas, width, height));
+            }
+            finally
+            {
+                pin.Free();
+            }
+
+            return pixels;
         }
     }
 
     /// <summary>A slow picture with portraits in it, which is painted in the background as they are.</summary>
-    public static Texture Collage(int width, int height, Texture[] portraits, Action<Painter> paint, float detail = 1)
+    public static Texture Collage(int width, int height, Texture[] portraits, Action<Painter> paint, float detail = 1, Rect? covers = null)
     {
-        var collage = Texture(width, height, paint, detail: detail);
-        return new Texture(collage.Width, collage.Height, () => collage.Pixels)
+        var collage = Texture(width, height, paint, detail: detail, covers: covers);
+        return new Texture(collage.Width, collage.Height, TakePixels)
         {
+            Covers = collage.Covers,
             PrepareForAnyThread = () => Array.ForEach(portraits, portrait => portrait.PrepareForAnyThread?.Invoke()),
         };
+
+        // The painted collage is handed over, so that forgetting the outer picture frees it.
+        byte[] TakePixels()
+        {
+            var pixels = collage.Pixels;
+            collage.ForgetPixels();
+            return pixels;
+        }
     }
 
     /// <summary>A picture for the interface, with <paramref name="detail"/> pixels to the unit.</summary>

@@ -49,7 +49,8 @@ internal sealed class SurfacePass(Gpu gpu, Survey survey, InteriorLight interior
         program.Set("lamps", lamps);
         if (material.Texture is { } texture)
         {
-            program.Set("uvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+            var (scale, offset) = material.PixelMapping;
+            program.Set("uvTransform", new Vector4(scale, offset.X, offset.Y));
             gpu.Bind(texture);
         }
 

@@ -25,6 +25,7 @@ internal sealed class PortraitPainter(int size, PortraitView view)
         var renderers = subject.GetAllInChildren<MeshRenderer>().Where(renderer => renderer is { Enabled: true, Mesh: not null }).ToArray();
         var toPicture = toView * Framing(renderers);
         var slots = renderers.SelectMany(renderer => renderer.Mesh!.Slots.Select((slot, i) => (renderer, slot, Material: renderer.MaterialOf(i))));
+        var unpainted = slots.Select(entry => entry.Material.Texture).OfType<Texture>().Where(picture => !picture.IsPainted).ToHashSet();
         using var drawing = new Rasteriser(Side, Shade);
         foreach (var (renderer, slot, material) in slots.OrderBy(entry => entry.Material.Transparent))
         {
@@ -36,6 +37,12 @@ internal sealed class PortraitPainter(int size, PortraitView view)
                 Normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized(),
             });
             drawing.Draw(vertices, mesh.Indices.AsSpan(slot.First, slot.Count), material);
+        }
+
+        // A sheet of card faces takes megabytes. What was painted only to be looked at here is painted again where it is shown.
+        foreach (var picture in unpainted)
+        {
+            picture.ForgetPixels();
         }
 
         return Reduce(drawing);

@@ -30,9 +30,10 @@ internal sealed class Rasteriser : IDisposable
 
     public void Draw(Vertex[] vertices, ReadOnlySpan<int> indices, Material material)
     {
+        var picture = material.Texture?.Pixels;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            Draw(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], material);
+            Draw(vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]], material, picture);
         }
     }
 
@@ -53,23 +54,24 @@ internal sealed class Rasteriser : IDisposable
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    private static Vector4 Texel(Material material, Vector2 uv)
+    private static Vector4 Texel(Material material, byte[]? pixels, Vector2 uv)
     {
-        if (material.Texture is not { } texture)
+        if (material.Texture is not { } texture || pixels is null)
         {
             return Vector4.One;
         }
 
-        uv = uv * material.TextureScale + material.TextureOffset;
+        var (scale, offset) = material.PixelMapping;
+        uv = uv * scale + offset;
         uv = texture.Repeats ? new Vector2(Maths.Repeat(uv.X, 1), Maths.Repeat(uv.Y, 1)) : uv;
         var (x, y) = (Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1), Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1));
-        var texel = texture.Pixels.AsSpan((y * texture.Width + x) * 4, 4);
+        var texel = pixels.AsSpan((y * texture.Width + x) * 4, 4);
         return new Vector4(new Vector3(texel[0], texel[1], texel[2]) / Math.Max(texel[3], 1f), texel[3] / 255f);
     }
 
     private bool Holds(int x, int y) => (uint)x < side && (uint)y < side;
 
-    private void Draw(in Vertex a, in Vertex b, in Vertex c, Material material)
+    private void Draw(in Vertex a, in Vertex b, in Vertex c, Material material, byte[]? picture)
     {
         var area = Area(a.Position, b.Position, c.Position);
         if (area == 0 || (area < 0 && !material.TwoSided))
@@ -92,7 +94,7 @@ internal sealed class Rasteriser : IDisposable
                 }
 
                 var color = (a.Color.ToVector() * w.X + b.Color.ToVector() * w.Y + c.Color.ToVector() * w.Z)
-                    * material.Color.ToVector() * Texel(material, a.Uv * w.X + b.Uv * w.Y + c.Uv * w.Z);
+                    * material.Color.ToVector() * Texel(material, picture, a.Uv * w.X + b.Uv * w.Y + c.Uv * w.Z);
                 var normal = (a.Normal * w.X + b.Normal * w.Y + c.Normal * w.Z).Normalized() * Math.Sign(area);
                 var alpha = material.Transparent ? color.W : 1;
                 colors[at] = Vector4.Lerp(colors[at], shade(color, normal, material) with { W = 1 }, alpha);
