@@ -1,7 +1,8 @@
 namespace Quenlos.Engine;
 
 /// <summary>
-/// A picture in premultiplied RGBA bytes, top row first; texture coordinate (0, 0) is its top left corner.
+/// A picture in premultiplied RGBA bytes, top row first; texture coordinate (0, 0) is its top left corner. A mask has one byte
+/// a pixel instead, and shows as white of that opacity.
 /// It is painted when its pixels are first needed, so a run without a window paints nothing.
 /// </summary>
 public sealed class Texture(int width, int height, Func<byte[]> paint)
@@ -13,6 +14,8 @@ public sealed class Texture(int width, int height, Func<byte[]> paint)
     public int Height => height;
 
     public bool Repeats { get; init; }
+
+    public bool IsMask { get; init; }
 
     /// <summary>
     /// The part of the picture's square that its pixels cover, for a sheet that is mostly empty. Texture coordinates stay those of

@@ -82,11 +82,12 @@ public static class Picture
 
     internal static SKImage ToImage(Texture texture) => SKImage.FromPixelCopy(Format(texture.Width, texture.Height), texture.Pixels);
 
-    /// <summary>A bitmap that paints straight into a pinned array.</summary>
-    internal static SKBitmap Over(byte[] pinnedPixels, int width, int height)
+    /// <summary>A bitmap that paints straight into a pinned array. A mask's bitmap keeps only the coverage.</summary>
+    internal static SKBitmap Over(byte[] pinnedPixels, int width, int height, bool mask = false)
     {
         var bitmap = new SKBitmap();
-        bitmap.InstallPixels(Format(width, height), Marshal.UnsafeAddrOfPinnedArrayElement(pinnedPixels, 0));
+        var format = mask ? new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul) : Format(width, height);
+        bitmap.InstallPixels(format, Marshal.UnsafeAddrOfPinnedArrayElement(pinnedPixels, 0));
         return bitmap;
     }
 

@@ -45,7 +45,7 @@ internal sealed class GlyphAtlas
         Vector2 pen = Vector2.Round(new Vector2(-box.X, box.Max.Y) * size) + new Vector2(Gutter);
         Texture texture = Reserve((int)(box.Width * size) + (2 * Gutter), (int)(box.Height * size) + (2 * Gutter), ref pen);
 
-        using SKBitmap bitmap = Picture.Over(texture.Pixels, PageSize, PageSize);
+        using SKBitmap bitmap = Picture.Over(texture.Pixels, PageSize, PageSize, mask: true);
         using var canvas = new SKCanvas(bitmap);
         using SKPath outline = glyph.Face.Outline(glyph, size);
         canvas.Translate(pen.X, pen.Y);
@@ -70,7 +70,7 @@ internal sealed class GlyphAtlas
 
         if (page == pages.Count)
         {
-            pages.Add(new Texture(PageSize, PageSize, static () => GC.AllocateArray<byte>(PageSize * PageSize * 4, pinned: true)));
+            pages.Add(new Texture(PageSize, PageSize, static () => GC.AllocateArray<byte>(PageSize * PageSize, pinned: true)) { IsMask = true });
         }
 
         pen += new Vector2(x, y);

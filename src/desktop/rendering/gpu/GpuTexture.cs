@@ -43,7 +43,17 @@ internal sealed class GpuTexture(GL gl, Engine.Texture source) : IDisposable
     private void Send()
     {
         var (width, height) = ((uint)source.Width, (uint)source.Height);
-        gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        if (source.IsMask)
+        {
+            gl.TexImage2D<byte>(Target, 0, InternalFormat.R8, width, height, 0, PixelFormat.Red, PixelType.UnsignedByte, source.Pixels);
+            Span<int> white = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+            gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba, white);
+        }
+        else
+        {
+            gl.TexImage2D<byte>(Target, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, source.Pixels);
+        }
+
         gl.SetSampling(Target, source.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         sentVersion = source.Version;
 

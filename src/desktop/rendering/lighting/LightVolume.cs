@@ -14,15 +14,10 @@ public sealed class LightVolume
     public const int RoofChannel = 1;
     public const int FirstLampChannel = 2;
 
-    private readonly DistanceField field;
-    private readonly LampLight lampLight;
-
     public LightVolume(Bounds area)
     {
         Area = area;
         Grid = new CellGrid(area);
-        field = new DistanceField(Grid);
-        lampLight = new LampLight(Grid, field);
         Texels = new byte[Grid.Count * Channels];
     }
 
@@ -34,9 +29,12 @@ public sealed class LightVolume
 
     public void Bake((Mesh Mesh, Matrix4x4 Pose)[] scenery, (Vector3 Position, float Range)[] lamps)
     {
+        // The field and the lamps' working take megabytes, and are needed only while baking.
+        var field = new DistanceField(Grid);
+        var lampLight = new LampLight(Grid, field);
         field.Measure(scenery);
         Array.Clear(Texels);
-        FindRoofs();
+        FindRoofs(field);
         foreach (var (index, lamp) in lamps.Index())
         {
             lampLight.Spread(lamp.Position, lamp.Range, (cell, light) => Texels[cell * Channels + FirstLampChannel + index] = ToByte(light));
@@ -45,14 +43,14 @@ public sealed class LightVolume
         Soften(Channels);
         Soften(Channels * Grid.Width);
         Soften(Channels * Grid.Width * Grid.Height);
-        Grid.ForEachCell(WriteClearance);
+        Grid.ForEachCell((x, y, z) => WriteClearance(field, x, y, z));
     }
 
     private static byte ToByte(float share) => (byte)(Math.Min(share, 1) * 255 + 0.5f);
 
     // Only what is overhead counts as a roof: a crate in the open keeps no sky from the ground beside it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FindRoofs()
+    private void FindRoofs(DistanceField field)
     {
         for (var z = 0; z < Grid.Depth; z++)
         {
@@ -70,7 +68,7 @@ public sealed class LightVolume
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void WriteClearance(int x, int y, int z)
+    private void WriteClearance(DistanceField field, int x, int y, int z)
     {
         var cell = Grid.IndexOf(x, y, z);
         var texel = Texels.AsSpan(cell * Channels, Channels);

@@ -16,7 +16,14 @@ public sealed class IntroSong : Component
 
     public bool IsSongReady() => currentVolume == 0 || audioSource.Clip is null || hasPlayedLongEnough;
 
-    public void FadeSongOut() => audioSource.FadeTo(0, FadeSeconds).Then(Node.Destroy);
+    public void FadeSongOut() => audioSource.FadeTo(0, FadeSeconds).Then(Leave);
+
+    // It is heard once a launch, so its samples go with it.
+    private void Leave()
+    {
+        audioSource.Clip?.Forget();
+        Node.Destroy();
+    }
 
     protected override void OnCreate()
     {
