@@ -126,14 +126,20 @@ public sealed class Synth(float length, int seed = 0, bool loops = false, int sa
 
     private float Glide(float from, float? to, float progress) => Tuning * (to is { } end ? from * MathF.Pow(end / from, progress) : from);
 
+    // Written straight into the wave. What would run past the end of a sound that doesn't loop is still worked out, so that
+    // the random draws of the layers after it stay the same.
     private Synth Layer(float at, float seconds, Func<float, float> sampleAt)
     {
-        var samples = new float[(int)(seconds * sampleRate)];
-        for (var i = 0; i < samples.Length; i++)
+        var (start, count) = ((int)(at * sampleRate), (int)(seconds * sampleRate));
+        for (var i = 0; i < count; i++)
         {
-            samples[i] = sampleAt((float)i / sampleRate);
+            var sample = sampleAt((float)i / sampleRate);
+            if (loops || start + i < wave.Length)
+            {
+                wave[(start + i) % wave.Length] += sample;
+            }
         }
 
-        return Add(samples, at);
+        return this;
     }
 }
