@@ -20,6 +20,7 @@ public sealed class Warmup(Renderer renderer)
     private readonly Queue<Texture> pictures = new();
     private IReadOnlyList<Node>? waiting;
     private Scene? scene;
+    private (Scene Scene, Texture[] Pictures)? left;
 
     /// <summary>Call it after every frame that was shown.</summary>
     public void Continue()
@@ -32,6 +33,12 @@ public sealed class Warmup(Renderer renderer)
         if (scene != Scenes.Main)
         {
             Enter(Scenes.Main);
+        }
+
+        if (left is { Scene.IsLoaded: false } gone)
+        {
+            renderer.Forget(gone.Pictures);
+            left = null;
         }
 
         if (waiting != Scenes.Waiting)
@@ -84,15 +91,30 @@ public sealed class Warmup(Renderer renderer)
         }
     }
 
+    private static IEnumerable<Texture> PicturesOf(IEnumerable<Node> roots) =>
+        from root in roots
+        from picture in root.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture)
+            .Concat(root.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(mesh => mesh.Material.Texture))
+        where picture is not null
+        select picture;
+
     private void Enter(Scene newScene)
     {
-        scene = newScene;
         var sprites = Scenes.FindAll<Image>(includeInactive: true).Select(image => image.Sprite?.Texture);
         var skins = Scenes.FindAll<MeshRenderer>().Select(mesh => mesh.Material.Texture);
         foreach (var picture in skins.Concat(sprites).OfType<Texture>().Distinct())
         {
             pictures.Enqueue(picture);
         }
+
+        // The pictures of the scene that is being left, such as the loading screen's, go once it has been unloaded.
+        if (scene is not null && scene != newScene)
+        {
+            var kept = PicturesOf(Scenes.Roots.Where(root => root.Scene != scene)).ToHashSet();
+            left = (scene, [.. PicturesOf(scene.Roots).Where(picture => !kept.Contains(picture)).Distinct()]);
+        }
+
+        scene = newScene;
 
         // Building a scene leaves much garbage. It is collected now, while the curtain is down, and not in the middle of play.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

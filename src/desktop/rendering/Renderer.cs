@@ -77,6 +77,15 @@ public sealed class Renderer
     /// <summary>Paints a picture and sends it to the graphics card before it is needed. False while a slow one is still being painted.</summary>
     public bool Preload(Engine.Texture picture) => gpu.Bind(picture);
 
+    /// <summary>Frees the graphics card of pictures that won't be shown again.</summary>
+    public void Forget(IEnumerable<Engine.Texture> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            gpu.Forget(picture);
+        }
+    }
+
     /// <summary>Draws a mesh to nowhere, so that it, its pictures and its shaders are ready when it first comes into view.</summary>
     public void Rehearse(MeshRenderer renderer)
     {

@@ -41,6 +41,8 @@ internal sealed class Gpu
         textures.Age();
     }
 
+    public void Forget(Engine.Texture picture) => textures.Forget(picture);
+
     /// <summary>False if a blank had to stand in for it.</summary>
     public bool Bind(Engine.Texture picture)
     {

@@ -22,6 +22,15 @@ internal sealed class UploadCache<TSource, TUpload>(Func<TSource, TUpload> uploa
         }
     }
 
+    /// <summary>Frees what was sent for a source that won't be drawn again.</summary>
+    public void Forget(TSource source)
+    {
+        if (entries.Remove(source, out var entry))
+        {
+            entry.Upload?.Dispose();
+        }
+    }
+
     public void Age()
     {
         if (++frame % FramesKept != 0)
