@@ -29,6 +29,32 @@ public class CastTests
         Assert.True(CustomerIdentityManager.LoadIdentity("robot") is { gender: Gender.Male, breed: CustomerBreed.Robot });
     }
 
+    [Fact]
+    public void A_bot_seen_again_keeps_its_first_breed_and_a_chinese_kitchen_calls_chinese_names()
+    {
+        using var game = new TestKitchen(new SessionOptions { LocalTime = new DateTime(2026, 6, 1, 11, 0, 0, DateTimeKind.Local) });
+        var firstBreeds = new Dictionary<string, CustomerBreed>();
+        for (var i = 0; i < 200; i++)
+        {
+            var bot = BotNames.GetRandomBotIdentity(Gender.Undefined);
+            firstBreeds.TryAdd(bot.customerName, bot.breed);
+        }
+
+        game.The<DayCycle>().SwitchDayNight(DayTime.Night, 0);
+        game.WaitUntil(() => DayCycle.currentDayTime == DayTime.Night, timeoutSeconds: 5);
+        Assert.Contains(firstBreeds, first => BreedSelector.GetBreedByCustomerName(first.Key) != first.Value);
+        for (var i = 0; i < 200; i++)
+        {
+            var bot = BotNames.GetRandomBotIdentity(Gender.Undefined);
+            Assert.Equal(firstBreeds.GetValueOrDefault(bot.customerName, bot.breed), bot.breed);
+        }
+
+        LanguageManager.instance.SetNewLanguage(nameof(Languages.Chinese));
+        var chinese = Enumerable.Range(0, 60).Select(_ => BotNames.GetRandomBotIdentity(Gender.Undefined)).ToList();
+        Assert.All(chinese, bot => Assert.Contains(bot.customerName, bot.gender == Gender.Male ? BotNames.botMaleNames_CN : BotNames.botFemaleNames_CN));
+        Assert.Equal(2, chinese.Select(bot => bot.gender).Distinct().Count());
+    }
+
     [Theory]
     [InlineData(149, CustomerBreed.Dog, 0)]
     [InlineData(1000, CustomerBreed.Dog, 6)]

@@ -15,10 +15,10 @@ public sealed class KelSDKInterfaceDefault : LocalVariant
     public override void showBigNative(string? data) => Announce("显示原生大图 showBigNative", ClientEventType.OpenBigNative);
     public override void hideBigNative() => Announce("关闭原生大图", ClientEventType.HidenBigNative);
     public override void ShowFloatIcon(float posx, float posy, string? data) => Announce("显示悬浮窗", ClientEventType.OpenIcon, [posx, posy]);
-    public override void HideFloatIcon() => Announce("隐藏悬浮窗", ClientEventType.HiddenIcon);
+    public override void HideFloatIcon() => Withdraw(ClientEventType.HiddenIcon, "隐藏悬浮窗");
     public override void ShowNativeLucency(float posx, float posy, string? data) =>
         Announce("显示透明原生广告", ClientEventType.ShowNativeLucency, [posx, posy]);
-    public override void HideNativeLucency() => Announce("隐藏透明广告", ClientEventType.HideNativeLucency);
+    public override void HideNativeLucency() => Withdraw(ClientEventType.HideNativeLucency, "隐藏透明广告");
     public override void CentermutualPush(int valueType) => Log.Info("CentermutualPush");
 
     public override void setGameArchive(string GameArchiveVersion, string? data) => Log.Info($"设置游戏数据：{GameArchiveVersion}  {data}");
@@ -39,5 +39,12 @@ public sealed class KelSDKInterfaceDefault : LocalVariant
     {
         Log.Info(logLine);
         EventManager.Instance.DispatchClientEvent(type, param);
+    }
+
+    // What goes away is gone before the log says so.
+    private static void Withdraw(ClientEventType type, string logLine)
+    {
+        EventManager.Instance.DispatchClientEvent(type);
+        Log.Info(logLine);
     }
 }
