@@ -55,6 +55,46 @@ public sealed class BridgeTests
         Assert.Equal(["True False"], heard);
     }
 
+    [Theory]
+    [InlineData("""{"adType":4,"adStatus":507}""", "video android 4 507 - - -")]
+    [InlineData("""{"adType":"4","adStatus":"501","adCode":"","adSource":"","error":"","gamedata":"x"}""", "video android 4 501 -  -")]
+    [InlineData("""{"adCode":"c7","adSource":"net","adType":6,"adStatus":506,"error":"late"}""", "icon android 6 506 c7 net late")]
+    [InlineData("""{"adType":7,"adStatus":504}""", "")]
+    [InlineData("""{"adStatus":504}""", "")]
+    public void An_advertisement_result_is_read_member_by_member_and_reaches_the_handler_of_its_kind(string result, string expected)
+    {
+        using var game = host.Launch();
+        var heard = new List<string>();
+        void Hear(string kind, AdParams ad) =>
+            heard.Add($"{kind} {ad.platform} {ad.adType} {ad.adStatus} {ad.adCode ?? "-"} {ad.adSource ?? "-"} {ad.error ?? "-"}{ad.gamedata}");
+        var sdk = KelSDKManager._kelSDKInterface;
+        (sdk.OnSplashResult, sdk.OnBannerResult, sdk.OnIntersResult) = (ad => Hear("splash", ad), ad => Hear("banner", ad), ad => Hear("inters", ad));
+        (sdk.OnVideoResult, sdk.OnNativeResult, sdk.OnFloatIconResult) = (ad => Hear("video", ad), ad => Hear("native", ad), ad => Hear("icon", ad));
+        sdk.OnNativeLucencyResult = ad => Hear("lucency", ad);
+
+        host.Say(FromAndroid.onAdResult, result);
+
+        Assert.Equal(expected, string.Join('|', heard));
+    }
+
+    [Fact]
+    public void A_host_that_fails_is_logged_once_a_call_and_answers_nothing()
+    {
+        using var game = host.Launch();
+        var sdk = KelSDKManager._kelSDKInterface;
+        var errorsBefore = game.LogLines.Count(line => line.Level == LogLevel.Error);
+        host.Getters.Clear();
+        host.Throws = true;
+
+        sdk.Exit();
+        var answers = (sdk.getVideoFlag(), sdk.isSupportExit(), sdk.requestChannelValue(), sdk.getNewTime(), sdk.requestDeviceID());
+
+        Assert.Equal((false, false, 0, 0L, (string?)null), answers);
+        Assert.Equal(errorsBefore + 6, game.LogLines.Count(line => line.Level == LogLevel.Error));
+        game.ExpectError("The host is gone.");
+        game.ExpectError(nameof(KeyNotFoundException));
+    }
+
     [Fact]
     public void A_failed_load_fails_a_splash_but_not_an_interstitial_which_ends_once()
     {

@@ -69,6 +69,28 @@ public sealed class LoginFlowTests
     }
 
     [Fact]
+    public void A_role_gets_the_defaults_the_sdk_insists_on_but_the_login_reports_utc_milliseconds()
+    {
+        const long Midnight = 1767225600;
+        var eastern = new SimulatedClock(new DateTime(2026, 1, 1, 8, 0, 0), TimeSpan.FromHours(8));
+        using var game = host.Launch(new SessionOptions
+        {
+            FirstScene = null,
+            Adjust = setup => setup with { Device = setup.Device with { Clock = eastern } },
+        });
+
+        var role = new KELUserExtraDataBuilder { vip = "", roleLevelUpTime = 42, partyID = "guild" }.builder();
+        host.LogIn();
+
+        Assert.InRange(role.roleCreateTime, Midnight + (8 * 3600), Midnight + (8 * 3600) + 1);
+        Assert.Equal((42L, "0", "1", "guild", "1", null), (role.roleLevelUpTime, role.vip, role.partyName, role.partyID, role.power, role.roleName));
+        var reported = JsonNode.Parse(host.Payloads(SendAndroid.submitExtraData).Single()!)!;
+        Assert.InRange((long)reported["roleCreateTime"]!, Midnight * 1000, (Midnight + 1) * 1000);
+        Assert.Equal(reported["roleCreateTime"]!.ToJsonString(), reported["roleLevelUpTime"]!.ToJsonString());
+        Assert.Equal(("Player", "SinglePlayer", "1", 2), ((string?)reported["professionName"], (string?)reported["partyName"], (string?)reported["partyID"], (int?)reported["dataType"]));
+    }
+
+    [Fact]
     public void A_logout_by_the_host_leads_back_to_the_login_button()
     {
         using var game = host.Launch(new SessionOptions());

@@ -4,12 +4,13 @@ namespace Quenlos.Tests;
 public sealed class ChannelBuild : GameSession
 {
     /// <param name="settings">The launch settings. The network is reachable, so only a missing address keeps a request in.</param>
-    public ChannelBuild(ChannelType channel = ChannelType.TiKTok, Dictionary<string, string>? settings = null)
+    /// <param name="host">The host activity of a phone build.</param>
+    public ChannelBuild(ChannelType channel = ChannelType.TiKTok, Dictionary<string, string>? settings = null, IHostActivity? host = null)
         : base(new SessionOptions
         {
             FirstScene = null,
             FramesPerSecond = 10,
-            Device = new DeviceSetup { IsNetworkReachable = () => true, Settings = name => settings?.GetValueOrDefault(name) },
+            Device = new DeviceSetup { IsNetworkReachable = () => true, Settings = name => settings?.GetValueOrDefault(name), Host = host },
         })
     {
         new Node().With(new GameSetting { appChannelType = channel }).Spawn();

@@ -6,6 +6,25 @@ public sealed class VariantTests
 
     private static KelSDKInterface Platform => KelSDKManager._kelSDKInterface;
 
+    [Theory]
+    [InlineData(ChannelType.NoAd, nameof(KelSDKInterfaceNoAd))]
+    [InlineData(ChannelType.TiKTok, nameof(MiniGameManager))]
+    [InlineData(ChannelType.Ios, nameof(KelSDKInterfaceAndroid))]
+    [InlineData(ChannelType.HuaWei, nameof(KelSDKInterfaceAndroid))]
+    [InlineData(ChannelType.Honor, nameof(KelSDKInterfaceAndroid))]
+    public void The_channel_of_the_build_picks_the_platform_once_and_for_all(ChannelType channel, string variant)
+    {
+        using var game = new ChannelBuild(channel, host: new ScriptedHost());
+
+        var first = Platform;
+        GameSetting.Instance.appChannelType = channel == ChannelType.NoAd ? ChannelType.Android : ChannelType.NoAd;
+
+        Assert.Same(first, Platform);
+        Assert.Equal(variant, first.GetType().Name);
+        Assert.Single(game.LogLines, line => line.Message.StartsWith("KelSDKInterface: ", StringComparison.Ordinal));
+        Assert.Contains(game.LogLines, line => line.Message == "KelSDKInterface: " + variant);
+    }
+
     [Fact]
     public void Without_advertisements_login_and_reward_come_at_once()
     {
