@@ -131,14 +131,17 @@ public class JudgingTests
     }
 
     [Theory]
-    [InlineData(Languages.German, "Tomate und Käse")]
-    [InlineData(Languages.Russian, "помидор и сыр")]
-    public void Ingredients_are_spelled_as_the_language_has_them_in_mid_sentence(Languages language, string list)
+    [InlineData(Languages.German, "Tomate, Salat und Käse")]
+    [InlineData(Languages.Russian, "помидор, салат и сыр")]
+    [InlineData(Languages.Chinese, "番茄、生菜和芝士")]
+    [InlineData(Languages.Japanese, "トマト、レタスとチーズ")]
+    public void Ingredients_are_listed_as_the_language_writes_them_in_mid_sentence(Languages language, string list)
     {
         using var game = Visits.Kitchen();
         LanguageManager.instance.SetNewLanguage(language.ToString());
         var record = new BadReviewManager();
         record.AddToDeliveryFails(DeliveryFail.MissTomato);
+        record.AddToDeliveryFails(DeliveryFail.MissLettuce);
         record.AddToDeliveryFails(DeliveryFail.MissCheese);
 
         Assert.Contains(list, record.GetFormattedReview(CustomerOutfit.Normal, 4, 300), StringComparison.Ordinal);

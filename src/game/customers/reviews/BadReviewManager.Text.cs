@@ -139,6 +139,7 @@ public sealed partial class BadReviewManager
         + IngredientSentence("MissIngredient", MissingIngredients)
         + IngredientSentence("ExtraIngredient", ExtraIngredients);
 
+    // Chinese and Japanese list with their own comma, and put no spaces round the word for "and".
     private string IngredientSentence(string reviewId, Dictionary<DeliveryFail, string> ingredients)
     {
         List<string> names = [.. deliveryFails.Where(ingredients.ContainsKey).Select(fail => NameInSentence(ingredients[fail]))];
@@ -147,7 +148,10 @@ public sealed partial class BadReviewManager
             return "";
         }
 
-        var list = names.ConvertListToString(", ", $" {LanguageManager.instance.GetText("Global_And", true)} ");
+        var and = LanguageManager.instance.GetText("Global_And", true);
+        var list = LanguageManager.instance.currentLanguage is Languages.Chinese or Languages.Japanese
+            ? names.ConvertListToString("、", and)
+            : names.ConvertListToString(", ", $" {and} ");
         return Further(reviewId).Replace("{0}", list, StringComparison.Ordinal);
     }
 }
