@@ -8,6 +8,8 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
 {
     private readonly List<Notice> notices = [];
     private readonly BoundsTable boxes = new();
+    private readonly List<ColliderProxy> zones = [];
+    private readonly BoundsTable zoneBoxes = new();
     private readonly List<int> nearby = [];
 
     /// <summary>How many colliders of a body overlap another collider.</summary>
@@ -36,6 +38,18 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
     public void Update()
     {
         boxes.Fill(colliders);
+
+        // Only a zone can take in a solid collider, so a solid one that moved looks among the zones alone.
+        zones.Clear();
+        foreach (var collider in colliders)
+        {
+            if (collider.Collider.IsZone)
+            {
+                zones.Add(collider);
+            }
+        }
+
+        zoneBoxes.Fill(zones);
         foreach (var collider in colliders)
         {
             if (collider.HasMoved)
@@ -91,10 +105,11 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
 
     private void FindEntries(ColliderProxy moved)
     {
-        boxes.FindMeeting(moved.Bounds, nearby);
+        var (table, candidates) = moved.Collider.IsZone ? (boxes, colliders) : (zoneBoxes, zones);
+        table.FindMeeting(moved.Bounds, nearby);
         foreach (var index in nearby)
         {
-            var other = colliders[index];
+            var other = candidates[index];
             if (MayOverlap(moved, other) && !AreKnownToOverlap(moved, other) && moved.Overlaps(other))
             {
                 NoteBothSides(Hook.OnZoneEnter, moved, other);
