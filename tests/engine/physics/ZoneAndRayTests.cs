@@ -25,6 +25,31 @@ public sealed class ZoneAndRayTests
     }
 
     [Fact]
+    public void What_creeps_into_a_zone_a_hair_at_a_time_while_the_zone_creeps_too_enters_and_leaves_once()
+    {
+        using var game = GameSession.Bare();
+        var (zone, body) = (Props.Zone(new Vector3(0.7f, 0, 0)), Props.Body(Vector3.Zero));
+        body.IsKinematic = true;
+        var (onBody, onZone) = (body.Node.Add<Ear>(), zone.Node.Add<Ear>());
+        var hair = new Vector3(0.0003f, 0, 0);
+
+        foreach (var (steps, way, inside) in new[] { (150, 1, true), (150, -1, false) })
+        {
+            for (var i = 0; i < steps; i++)
+            {
+                body.Node.Position += hair * way;
+                zone.Node.Position -= hair * way;
+                game.Step();
+            }
+
+            Assert.Equal(inside, body.IsInside(zone));
+        }
+
+        Assert.Equal(["enter Zone", "exit Zone"], onBody.Heard);
+        Assert.Equal(["enter Body", "exit Body"], onZone.Heard);
+    }
+
+    [Fact]
     public void A_zone_that_is_switched_off_gives_no_exit_and_a_new_entry_when_it_returns()
     {
         using var game = GameSession.Bare();

@@ -9,11 +9,16 @@ internal sealed class ColliderProxy(Collider collider)
     private const float BodySkin = 0.008f;
     private const float Tolerance = 1e-4f;
 
+    // A millimetre, or as much of a turn, is less than any zone tells apart. Bodies that settle creep by less every step.
+    private const float ZoneTolerance = 1e-3f;
+
     public PlacedShape InWorld;
     private RigidBody? scenery;
     private bool isSolid;
     private bool fillsBounds;
     private int nodeVersion;
+    private bool hasMoved;
+    private (PlacedShape Shape, Layer Layer, Rigidbody? Body)? zoneLook;
 
     public Collider Collider => collider;
 
@@ -30,8 +35,8 @@ internal sealed class ColliderProxy(Collider collider)
 
     public bool IsStale { get; set; }
 
-    /// <summary>Changed since the zones last looked at it.</summary>
-    public bool HasMoved { get; set; }
+    /// <summary>The last round of the zones in which it was looked at for having moved.</summary>
+    public int ZonePass { get; set; }
 
     /// <summary>The zones it is in and, for a zone, everything in it.</summary>
     public List<ColliderProxy> Overlapping { get; } = [];
@@ -50,7 +55,7 @@ internal sealed class ColliderProxy(Collider collider)
             LeaveSolver(physics);
         }
 
-        (IsStale, HasMoved, nodeVersion, Layer, Body) = (false, true, node.Version, node.Layer, body);
+        (IsStale, hasMoved, nodeVersion, Layer, Body) = (false, true, node.Version, node.Layer, body);
         var before = Bounds;
         InWorld = new PlacedShape(collider.Geometry, node.WorldMatrix);
         (Bounds, fillsBounds) = (InWorld.Bounds, InWorld.FillsBounds);
@@ -75,6 +80,27 @@ internal sealed class ColliderProxy(Collider collider)
         }
     }
 
+    /// <summary>Whether it has moved, changed shape, layer or body since the zones last looked at it, by enough to tell.</summary>
+    public bool TakeMove()
+    {
+        if (!hasMoved)
+        {
+            return false;
+        }
+
+        hasMoved = false;
+        if (zoneLook is { } seen && seen.Layer == Layer && seen.Body == Body && seen.Shape.Geometry == InWorld.Geometry
+            && IsNear(seen.Shape.Matrix, InWorld.Matrix, ZoneTolerance))
+        {
+            return false;
+        }
+
+        zoneLook = (InWorld, Layer, Body);
+        return true;
+    }
+
+    public void ForgetZoneLook() => zoneLook = null;
+
     /// <summary>Most zones are upright boxes with things well inside them, which takes no search to tell.</summary>
     public bool Overlaps(ColliderProxy other) => HoldsMiddleOf(other) || other.HoldsMiddleOf(this) || InWorld.Overlaps(other.InWorld);
 
@@ -96,8 +122,8 @@ internal sealed class ColliderProxy(Collider collider)
         (scenery, isSolid, IsStale) = (null, false, true);
     }
 
-    private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b) => Vector4.LessThanAll(
-        Vector4.Abs(a.X - b.X) + Vector4.Abs(a.Y - b.Y) + Vector4.Abs(a.Z - b.Z) + Vector4.Abs(a.W - b.W), new Vector4(Tolerance));
+    private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b, float tolerance = Tolerance) => Vector4.LessThanAll(
+        Vector4.Abs(a.X - b.X) + Vector4.Abs(a.Y - b.Y) + Vector4.Abs(a.Z - b.Z) + Vector4.Abs(a.W - b.W), new Vector4(tolerance));
 
     private bool HoldsMiddleOf(ColliderProxy other) => fillsBounds && Bounds.Contains(other.Bounds.Center);
 

@@ -11,6 +11,7 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
     private readonly List<ColliderProxy> zones = [];
     private readonly BoundsTable zoneBoxes = new();
     private readonly List<int> nearby = [];
+    private int pass;
 
     /// <summary>How many colliders of a body overlap another collider.</summary>
     public static int CountOn(Rigidbody body, ColliderProxy other)
@@ -33,6 +34,7 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
         }
 
         gone.Overlapping.Clear();
+        gone.ForgetZoneLook();
     }
 
     public void Update()
@@ -50,13 +52,16 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
         }
 
         zoneBoxes.Fill(zones);
+
+        // A pair of colliders that both moved is looked at once, by whichever of them comes first.
+        pass++;
         foreach (var collider in colliders)
         {
-            if (collider.HasMoved)
+            if (collider.TakeMove())
             {
-                collider.HasMoved = false;
                 FindEntries(collider);
                 FindExits(collider);
+                collider.ZonePass = pass;
             }
         }
 
@@ -110,7 +115,7 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
         foreach (var index in nearby)
         {
             var other = candidates[index];
-            if (MayOverlap(moved, other) && !AreKnownToOverlap(moved, other) && moved.Overlaps(other))
+            if (other.ZonePass != pass && MayOverlap(moved, other) && !AreKnownToOverlap(moved, other) && moved.Overlaps(other))
             {
                 NoteBothSides(Hook.OnZoneEnter, moved, other);
                 moved.Overlapping.Add(other);
@@ -124,7 +129,7 @@ internal sealed class ZoneTracker(List<ColliderProxy> colliders, CollisionMatrix
         for (var i = moved.Overlapping.Count - 1; i >= 0; i--)
         {
             var other = moved.Overlapping[i];
-            if (!MayOverlap(moved, other) || !moved.Overlaps(other))
+            if (other.ZonePass != pass && (!MayOverlap(moved, other) || !moved.Overlaps(other)))
             {
                 moved.Overlapping.RemoveAt(i);
                 other.Overlapping.Remove(moved);
