@@ -49,6 +49,27 @@ public sealed class ZoneAndRayTests
         Assert.Equal(["enter Body", "exit Body"], onZone.Heard);
     }
 
+    [Theory]
+    [InlineData("ball", 0.95f, 0, 0, 1, true)]
+    [InlineData("ball", 1.05f, 0, 0, 1, false)]
+    [InlineData("box", 0.75f, 0.75f, 0.75f, 1, true)]
+    [InlineData("box", 0.8f, 0.8f, 0.8f, 1, false)]
+    [InlineData("box", 0, 1.4f, 0, 2, true)]
+    public void A_ball_zone_meets_what_its_round_shape_reaches(string other, float x, float y, float z, float tallness, bool meets)
+    {
+        using var game = GameSession.Bare();
+        Collider there = other == "ball"
+            ? new Node("Ball").Spawn().Add(new SphereCollider { Radius = 0.5f, IsZone = true })
+            : Props.Zone(Vector3.Zero);
+        var ball = new Node("Ball").At(x, y, z).Spawn();
+        ball.LocalScale = new Vector3(1, tallness, 1);
+        var round = ball.Add(new SphereCollider { Radius = 0.5f, IsZone = true });
+        game.Step();
+
+        Assert.Equal(meets, round.IsTouching(there));
+        Assert.Equal(meets, there.IsTouching(round));
+    }
+
     [Fact]
     public void A_zone_that_is_switched_off_gives_no_exit_and_a_new_entry_when_it_returns()
     {

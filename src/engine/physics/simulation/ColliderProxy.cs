@@ -16,6 +16,7 @@ internal sealed class ColliderProxy(Collider collider)
     private RigidBody? scenery;
     private bool isSolid;
     private bool fillsBounds;
+    private float ballRadius;
     private int nodeVersion;
     private bool hasMoved;
     private (PlacedShape Shape, Layer Layer, Rigidbody? Body)? zoneLook;
@@ -58,7 +59,7 @@ internal sealed class ColliderProxy(Collider collider)
         (IsStale, hasMoved, nodeVersion, Layer, Body) = (false, true, node.Version, node.Layer, body);
         var before = Bounds;
         InWorld = new PlacedShape(collider.Geometry, node.WorldMatrix);
-        (Bounds, fillsBounds) = (InWorld.Bounds, InWorld.FillsBounds);
+        (Bounds, fillsBounds, ballRadius) = (InWorld.Bounds, InWorld.FillsBounds, InWorld.BallRadius);
         if (collider.IsZone)
         {
             return;
@@ -101,8 +102,20 @@ internal sealed class ColliderProxy(Collider collider)
 
     public void ForgetZoneLook() => zoneLook = null;
 
-    /// <summary>Most zones are upright boxes with things well inside them, which takes no search to tell.</summary>
-    public bool Overlaps(ColliderProxy other) => HoldsMiddleOf(other) || other.HoldsMiddleOf(this) || InWorld.Overlaps(other.InWorld);
+    /// <summary>
+    /// Most zones are upright boxes with things well inside them, and many of the rest are balls. Either takes no search to
+    /// tell, and nor does a ball that stays clear of the box around the other shape.
+    /// </summary>
+    public bool Overlaps(ColliderProxy other)
+    {
+        if (ballRadius > 0 && other.ballRadius > 0)
+        {
+            return Vector3.Distance(Bounds.Center, other.Bounds.Center) <= ballRadius + other.ballRadius;
+        }
+
+        return !IsBallClearOf(other) && !other.IsBallClearOf(this)
+            && (HoldsMiddleOf(other) || other.HoldsMiddleOf(this) || InWorld.Overlaps(other.InWorld));
+    }
 
     public void LeaveSolver(PhysicsWorld physics)
     {
@@ -124,6 +137,9 @@ internal sealed class ColliderProxy(Collider collider)
 
     private static bool IsNear(in Matrix4x4 a, in Matrix4x4 b, float tolerance = Tolerance) => Vector4.LessThanAll(
         Vector4.Abs(a.X - b.X) + Vector4.Abs(a.Y - b.Y) + Vector4.Abs(a.Z - b.Z) + Vector4.Abs(a.W - b.W), new Vector4(tolerance));
+
+    private bool IsBallClearOf(ColliderProxy other) =>
+        ballRadius > 0 && Vector3.DistanceSquared(Bounds.Center, Vector3.Clamp(Bounds.Center, other.Bounds.Min, other.Bounds.Max)) > ballRadius * ballRadius;
 
     private bool HoldsMiddleOf(ColliderProxy other) => fillsBounds && Bounds.Contains(other.Bounds.Center);
 

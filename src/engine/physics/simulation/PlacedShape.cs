@@ -28,6 +28,24 @@ internal readonly record struct PlacedShape(ConvexGeometry Geometry, Matrix4x4 M
     public bool FillsBounds =>
         geometry is { Radius: 0, Corners: null } && matrix is { M12: 0, M13: 0, M21: 0, M23: 0, M31: 0, M32: 0 };
 
+    /// <summary>The radius of the ball it is, if it is one: a point grown by a radius and scaled alike along every axis.</summary>
+    public float BallRadius
+    {
+        get
+        {
+            if (geometry is not { Extents: var extents, Radius: > 0, Corners: null } || extents != Vector3.Zero)
+            {
+                return 0;
+            }
+
+            var (x, y, z) = (new Vector3(matrix.M11, matrix.M12, matrix.M13), new Vector3(matrix.M21, matrix.M22, matrix.M23), new Vector3(matrix.M31, matrix.M32, matrix.M33));
+            var scale = x.Length();
+            var isEven = MathF.Abs(y.Length() - scale) < scale * 1e-4f && MathF.Abs(z.Length() - scale) < scale * 1e-4f
+                && MathF.Abs(Vector3.Dot(x, y)) + MathF.Abs(Vector3.Dot(y, z)) + MathF.Abs(Vector3.Dot(z, x)) < scale * scale * 1e-4f;
+            return isEven ? (geometry.Radius * scale) + Skin : 0;
+        }
+    }
+
     public PlacedShape Moved(Vector3 offset) => new(geometry, matrix with { Translation = matrix.Translation + offset }, Skin);
 
     public void SupportMap(in JVector direction, out JVector result)
