@@ -11,6 +11,10 @@ internal readonly record struct PlacedShape(ConvexGeometry Geometry, Matrix4x4 M
     private readonly Matrix4x4 matrix = Matrix;
     private readonly Matrix4x4 transposed = Matrix4x4.Transpose(Matrix);
 
+    // Most bodies' shapes are only scaled and moved, which needs no turning of directions and points.
+    private readonly bool isUnturned = Matrix is { M12: 0, M13: 0, M21: 0, M23: 0, M31: 0, M32: 0 };
+    private readonly Vector3 scale = new(Matrix.M11, Matrix.M22, Matrix.M33);
+
     public ConvexGeometry Geometry => geometry;
 
     public Matrix4x4 Matrix => matrix;
@@ -25,8 +29,7 @@ internal readonly record struct PlacedShape(ConvexGeometry Geometry, Matrix4x4 M
     }
 
     /// <summary>Whether it is a box that lies along the axes.</summary>
-    public bool FillsBounds =>
-        geometry is { Radius: 0, Corners: null } && matrix is { M12: 0, M13: 0, M21: 0, M23: 0, M31: 0, M32: 0 };
+    public bool FillsBounds => geometry is { Radius: 0, Corners: null } && isUnturned;
 
     /// <summary>The radius of the ball it is, if it is one: a point grown by a radius and scaled alike along every axis.</summary>
     public float BallRadius
@@ -51,7 +54,10 @@ internal readonly record struct PlacedShape(ConvexGeometry Geometry, Matrix4x4 M
     public void SupportMap(in JVector direction, out JVector result)
     {
         var d = new Vector3(direction.X, direction.Y, direction.Z);
-        var point = Vector3.Transform(geometry.Support(Vector3.TransformNormal(d, transposed)), matrix) + Vector3.CopySign(new Vector3(Skin), d);
+        var point = isUnturned
+            ? (geometry.Support(d * scale) * scale) + matrix.Translation
+            : Vector3.Transform(geometry.Support(Vector3.TransformNormal(d, transposed)), matrix);
+        point += Vector3.CopySign(new Vector3(Skin), d);
         result = new JVector(point.X, point.Y, point.Z);
     }
 
