@@ -72,6 +72,23 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_fridge_shut_by_a_restock_is_not_filled_through_its_door_until_it_is_opened_again()
+    {
+        using var game = TestKitchen.OwningEverything(framesPerSecond: 30);
+        var (door, patties) = (FridgeDoor.instance!, Handy.BoxOf(RawMeat));
+        game.Cook.Use(door).Wait(1).Restock();
+        Assert.False(door.isOpen);
+
+        patties.Emptied(3);
+        var carton = (Cardbox)Scenes.FindAll<GrabableItem>().First(item => item.itemId == CardboxMeat);
+        game.Cook.OpenUp(carton.areaAttachedTo!).Take(carton).GoTo(patties.Node.Position).Wait(2.5);
+        Assert.Equal(patties.stock.Length - 3, patties.Shown());
+
+        game.Cook.WalkTo(Vector3.Zero).Throw(Handy.MidFloor).Use(door).Wait(1).Take(carton).GoTo(patties.Node.Position).Wait(2.5);
+        Assert.Equal(patties.stock.Length, patties.Shown());
+    }
+
+    [Fact]
     public void A_supply_box_put_down_beside_a_crate_does_not_feed_it_when_picked_up_across_the_room()
     {
         using var game = TestKitchen.OwningEverything();

@@ -45,12 +45,18 @@ public sealed class FridgeDoor : Fixture
         callbackOnFridgeDoorChange?.Invoke(isOpen);
     }
 
+    /// <summary>Shuts the door at once. Whoever follows the door hears of it as of any other close.</summary>
     public void InstantClose()
     {
+        var wasOpen = isOpen;
         doorTween?.Kill();
         isOpen = false;
         doorAxis.LocalAngles = new Vector3(0, closedYAxis, 0);
         Seal();
+        if (wasOpen)
+        {
+            callbackOnFridgeDoorChange?.Invoke(false);
+        }
     }
 
     public void ResetTimeToStale() => timeCountToStale = 0;
