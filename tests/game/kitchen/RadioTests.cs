@@ -23,6 +23,20 @@ public sealed class RadioTests
     }
 
     [Fact]
+    public void During_a_fire_the_next_song_follows_the_fire_song_that_is_playing()
+    {
+        using var machine = new DamagedMachine().WithPreferences(("LastPlayedFireSong", """{"int": 1}"""));
+        using var game = machine.Start(new() { Save = Saves.Owning(Unlockable.Radio, Unlockable.FryingPan) });
+        game.Cook.LightStove().WaitUntil(() => GameManager.isSomethingOnFire, 10);
+        Assert.Same(Songs.Fire[1], Speaker.Clip);
+
+        game.Cook.RightClick(game.The<Radio>());
+        Assert.Same(Songs.Fire[0], Speaker.Clip);
+        game.Cook.RightClick(game.The<Radio>());
+        Assert.Same(Songs.Fire[1], Speaker.Clip);
+    }
+
+    [Fact]
     public void Halloween_has_its_own_playlist_while_Christmas_keeps_the_song()
     {
         using var game = TestKitchen.Owning(Unlockable.Radio);
