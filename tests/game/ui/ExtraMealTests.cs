@@ -64,12 +64,35 @@ public sealed class ExtraMealTests
         Assert.False(GameManager.gamePaused);
     }
 
-    private static TestKitchen Opened(int watched, int coupons = 0)
+    [Fact]
+    public void In_Japanese_the_rewards_the_toast_and_the_options_all_write_in_Japanese_letters()
+    {
+        using var game = Opened(watched: 15, language: Languages.Japanese);
+        game.Cook.Tap(Meal.adCouponButton).Tap(Meal.adCouponButton).Wait(0.5);
+        AssertWrittenInJapanese(TipCanvas.instance!.tipText!, Meal.rewardButtonTexts[1].Node.Require<Label>());
+
+        game.Cook.Tap(Meal.closeButton).Wait(0.5).OpenOptions();
+        AssertWrittenInJapanese(UIOptionsInGame.instance.versionText!);
+
+        static void AssertWrittenInJapanese(params Label[] among)
+        {
+            var shown = Scenes.Roots.SelectMany(root => root.SelfAndDescendants())
+                .Where(node => node.IsActiveInScene)
+                .Select(node => node.Get<Label>())
+                .OfType<Label>()
+                .Where(label => label.Text.Any(letter => letter >= '\u2E80'))
+                .ToList();
+            Assert.All(among, label => Assert.Contains(label, shown));
+            Assert.Empty(shown.Where(label => label.Font != Font.Japanese).Select(label => $"{label.Node}: {label.Text}"));
+        }
+    }
+
+    private static TestKitchen Opened(int watched, int coupons = 0, Languages language = Languages.English)
     {
         var game = new TestKitchen(new SessionOptions
         {
             Save = Saves.Owning() with { adWatchCount = watched, adCoupons = coupons },
-            Device = new DeviceSetup { LaunchLanguage = nameof(Languages.English) },
+            Device = new DeviceSetup { LaunchLanguage = language.ToString() },
         }.WithLocalChannel());
         game.Cook.WaitUntil(() => KelsSdkService.Instance!.IsReady).TapOption("ExtraMealBtn");
         return game;

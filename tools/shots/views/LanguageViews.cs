@@ -36,6 +36,13 @@ public static class LanguageViews
     });
 
     [Shot]
+    public static void ExtraMeal(Photographer p) => InEach(p, Saves.Owning() with { adWatchCount = 15 }, game =>
+    {
+        game.Cook.OpenOptions().TapOption("ExtraMealBtn").Wait(0.5);
+        game.Cook.Tap(UIExtraMealCanvas.instance!.adCouponButton).Tap(UIExtraMealCanvas.instance.adCouponButton);
+    });
+
+    [Shot]
     public static void AgeNotice(Photographer p)
     {
         foreach (var language in Hardest)

@@ -77,7 +77,7 @@ public sealed partial class UIOptionsInGame
         if (LanguageManager.instance.IsAlive())
         {
             var format = LanguageManager.instance.GetText("PM_Mobile_Version", true);
-            versionText?.Text = string.Format(CultureInfo.InvariantCulture, format, Device.Version);
+            versionText?.ShowTranslated(string.Format(CultureInfo.InvariantCulture, format, Device.Version));
         }
     }
 }

@@ -25,7 +25,7 @@ public sealed class TipCanvas : Component
         }
 
         tipTween?.Kill();
-        tipText.Text = message;
+        tipText.ShowTranslated(message);
         SetPanelVisible(true);
         tipPanel.Node.LocalScale = new Vector3(SmallScale);
         tipCanvasGroup?.Alpha = 0;

@@ -85,8 +85,8 @@ public sealed partial class UIExtraMealCanvas
         (lastDoubleRewardActive, lastDoubleRewardRemainingSeconds) = (active, remaining);
         customerDoubleRewardText ??= rewardButtonTexts[DoubleRewardIndex].Node.Get<Label>()
             ?? customerDoubleRewardButton.Node.GetInChildren<Label>(includeInactive: true);
-        customerDoubleRewardText?.Text = active
+        customerDoubleRewardText?.ShowTranslated(active
             ? TimeSpan.FromSeconds(remaining % TimeSpan.SecondsPerDay).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture)
-            : LanguageManager.instance.OrNull()?.GetText("UI_ExtraMealDoubleMin", true) ?? "顾客双倍奖励X15分钟";
+            : LanguageManager.instance.OrNull()?.GetText("UI_ExtraMealDoubleMin", true) ?? "顾客双倍奖励X15分钟");
     }
 }
