@@ -41,7 +41,7 @@ public sealed class HostMessageTests
     public static TheoryData<string> Unwanted => new()
     {
         Message(4), Message(11), Message(16), Message(-1), Message(int.MaxValue), """{"type":" 7 ","msg":"1"}""", Message(7, "2"), Message(7),
-        Message(0), Message(2, """{"uid":"again"}"""), Message(10, "{}"), Message(12, "not json"), Message(12, """{"gameArchive":5}"""),
+        Message(0), Message(2, """{"uid":"again"}"""), Message(10, "{}"), "{\"type\":10,\"msg\":\"\uD800 cut in half\"}", Message(12, "not json"), Message(12, """{"gameArchive":5}"""),
         Message(15, new string('x', 100_000)), """{"type":8,"msg":{"url":1}}""",
         Message(14, """{"adType":0,"adStatus":504}"""), Message(14, """{"adType":7,"adStatus":504}"""),
         Message(14, """{"adType":99,"adStatus":504}"""), Message(14, """{"adType":-1,"adStatus":505}"""),

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Quenlos.Sdk;
@@ -19,7 +20,8 @@ internal static class HostText
             throw new FormatException(string.Create(CultureInfo.InvariantCulture, $"The text is {text.Length} characters long, more than {MaxLength}."));
         }
 
-        var element = SdkJson.Parse(text);
+        // Through UTF-8, a character cut in half becomes a replacement character instead of failing the whole text.
+        var element = JsonElement.Parse(Encoding.UTF8.GetBytes(text ?? ""));
         return element.ValueKind == JsonValueKind.Object ? element : throw new FormatException($"The text is a JSON {element.ValueKind}, not an object.");
     }
 
