@@ -85,6 +85,22 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void A_coupon_whose_video_never_reports_its_start_comes_with_its_late_reward_and_only_once()
+    {
+        using var game = host.LaunchKitchen(new SessionOptions { Save = Saves.Owning() });
+        host.BecomeReady();
+        game.Cook.TapOption("ExtraMealBtn");
+        var meal = UIExtraMealCanvas.instance!;
+
+        game.Cook.Tap(meal.adCouponButton).Wait(10.5);
+        Assert.Equal((1f, 0, false), (Time.Scale, AdRewardSystem.AdCoupons, meal.adCouponButton.Interactable));
+        host.Say(FromAndroid.onResult, "1").Say(FromAndroid.onResult, "1").Report(AdParams.AD_TYPE_VIDEO, AdParams.AD_CLOSE);
+        game.Wait(2);
+
+        Assert.Equal((1f, 1, 1, true), (Time.Scale, AdRewardSystem.AdCoupons, AdRewardSystem.AdWatchCount, meal.adCouponButton.Interactable));
+    }
+
+    [Fact]
     public void The_local_video_rewards_after_five_seconds_and_not_when_closed_early()
     {
         using var game = new TestKitchen(new SessionOptions { Save = Saves.Owning() }.WithLocalChannel());
