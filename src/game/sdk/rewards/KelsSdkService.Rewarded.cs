@@ -35,8 +35,7 @@ public sealed partial class KelsSdkService
 
         Stop(ref rewardCloseRoutine);
         (rewardInProgress, rewardGranted) = (true, false);
-        Stop(ref rewardTimeoutRoutine);
-        rewardTimeoutRoutine = StartRoutine(AwaitUnreportedVideo(onFailed));
+        Watch(AwaitUnreportedVideo(onFailed));
         Log.Info("调用sdk开始播放广告");
         var isRequested = Guard.Run(() => Manager.ShowReward(
             success: () => CompleteReward(true, onReward, onFailed, "success"),
@@ -77,10 +76,12 @@ public sealed partial class KelsSdkService
         }
     }
 
-    private void GiveUpAfter(float seconds, Action? onFailed)
+    private void GiveUpAfter(float seconds, Action? onFailed) => Watch(FailRewardAfterSilence(seconds, onFailed));
+
+    private void Watch(IEnumerable<Wait> watch)
     {
         Stop(ref rewardTimeoutRoutine);
-        rewardTimeoutRoutine = StartRoutine(FailRewardAfterSilence(seconds, onFailed));
+        rewardTimeoutRoutine = StartRoutine(watch);
     }
 
     private IEnumerable<Wait> FailRewardAfterSilence(float seconds, Action? onFailed)
