@@ -51,7 +51,7 @@ public sealed class BridgeTests
 
         host.SayRaw(message).Say(FromAndroid.OnSelectResult, "TRUE_false");
 
-        game.ExpectError("Exception");
+        game.ExpectError("event=MessageDropped");
         Assert.Equal(["True False"], heard);
     }
 

@@ -8,7 +8,7 @@ public sealed class RewardedAdTests
     private readonly ScriptedHost host = new();
     private readonly List<string> outcomes = [];
 
-    /// <param name="script">Statuses, reward codes after a "=", and seconds of silence after a "+".</param>
+    /// <param name="script">Statuses, reward codes after a "=", seconds of silence after a "+", and "~" where game time must run.</param>
     [Theory]
     [InlineData("504 506 +60 =1 507", "reward")]
     [InlineData("504 507 +0.5 =1", "reward")]
@@ -18,7 +18,11 @@ public sealed class RewardedAdTests
     [InlineData("505 =0", "nothing")]
     [InlineData("502", "nothing")]
     [InlineData("504 =2 507 +1.1", "nothing")]
-    [InlineData("+10.5", "nothing")]
+    [InlineData("+10.5 ~ =1", "reward")]
+    [InlineData("+10.5 ~ 507 +0.5 =1", "reward")]
+    [InlineData("+10.5 ~ =1 =1 507 +1.1 =1", "reward")]
+    [InlineData("+10.5 ~ 507 +1.1 =1", "nothing")]
+    [InlineData("+10.5 ~ +290", "nothing")]
     [InlineData("504 +301", "nothing")]
     public void A_video_has_one_outcome_and_time_runs_again(string script, string outcome)
     {
@@ -33,6 +37,7 @@ public sealed class RewardedAdTests
             {
                 case '=': host.Say(FromAndroid.onResult, step[1..]); break;
                 case '+': game.Wait(double.Parse(step, CultureInfo.InvariantCulture)); break;
+                case '~': Assert.Equal(1, Time.Scale); break;
                 default: host.Report(AdParams.AD_TYPE_VIDEO, int.Parse(step, CultureInfo.InvariantCulture)); break;
             }
         }
@@ -71,10 +76,28 @@ public sealed class RewardedAdTests
         host.Say(FromAndroid.onResult, "1").Throws = true;
         Assert.True(Show());
         game.Wait(11);
+        Assert.Equal((0, 1f), (outcomes.Count, Time.Scale));
+        game.Wait(290);
 
         game.ExpectError("Bad reward");
         game.ExpectError("The host is gone");
         Assert.Equal(("nothing", 1f), (outcomes.Single(), Time.Scale));
+    }
+
+    [Fact]
+    public void A_coupon_whose_video_never_reports_its_start_comes_with_its_late_reward_and_only_once()
+    {
+        using var game = host.LaunchKitchen(new SessionOptions { Save = Saves.Owning() });
+        host.BecomeReady();
+        game.Cook.TapOption("ExtraMealBtn");
+        var meal = UIExtraMealCanvas.instance!;
+
+        game.Cook.Tap(meal.adCouponButton).Wait(10.5);
+        Assert.Equal((1f, 0, false), (Time.Scale, AdRewardSystem.AdCoupons, meal.adCouponButton.Interactable));
+        host.Say(FromAndroid.onResult, "1").Say(FromAndroid.onResult, "1").Report(AdParams.AD_TYPE_VIDEO, AdParams.AD_CLOSE);
+        game.Wait(2);
+
+        Assert.Equal((1f, 1, 1, true), (Time.Scale, AdRewardSystem.AdCoupons, AdRewardSystem.AdWatchCount, meal.adCouponButton.Interactable));
     }
 
     [Fact]

@@ -28,6 +28,14 @@ internal sealed class ScriptedHost : IHostActivity
         return Game;
     }
 
+    /// <summary>Starts a kitchen that this host serves.</summary>
+    public TestKitchen LaunchKitchen(SessionOptions options)
+    {
+        var kitchen = new TestKitchen(options with { Device = options.Device with { Host = this } });
+        Game = kitchen;
+        return kitchen;
+    }
+
     public void Start() { }
 
     public void Send(int code, string? payload) => Sent.Add(Throws ? throw new IOException("The host is gone.") : (code, payload));

@@ -14,15 +14,14 @@ public sealed class KelSDKCallback : Component
 
     public static KelSDKCallback InitCallback() => _instance ??= Lasting.Create<KelSDKCallback>(ReceiverName);
 
-    /// <summary>The host calls this by its name. A message that can't be read is dropped with an error.</summary>
+    /// <summary>The host calls this by its name. A message that can't be read is dropped with one line of error.</summary>
     public void recieveMessageFromAndroid(string? data)
     {
         Log.Info($"{LogPrefix}MessageReceived dataLength={data?.Length ?? 0}");
-        Guard.Run(() =>
+        if (HostText.TryRead(() => ReadMessage(data), $"{LogPrefix}MessageDropped", out var message))
         {
-            var message = SdkJson.Parse(data);
-            Dowork(message.IntegerOf("type"), message.TextOf("msg"));
-        });
+            Dowork(message.Type, message.Msg);
+        }
     }
 
     public void Dowork(int Type, string? msg)
@@ -61,11 +60,18 @@ public sealed class KelSDKCallback : Component
                 OnGetGameArchiveSuccessful(msg);
                 break;
             case FromAndroid.OnSelectResult:
-                var (reqSuccess, isContain) = ReadTwoFlags(msg);
-                OnBlockedWordsResult(reqSuccess, isContain);
+                if (HostText.TryRead(() => ReadTwoFlags(msg), Dropped(Type), out var flags))
+                {
+                    OnBlockedWordsResult(flags.ReqSuccess, flags.IsContain);
+                }
+
                 break;
             case FromAndroid.onAdResult:
-                OnAdStatusResult(ReadAdResult(msg));
+                if (HostText.TryRead(() => ReadAdResult(msg), Dropped(Type), out var adParams))
+                {
+                    OnAdStatusResult(adParams);
+                }
+
                 break;
             case FromAndroid.ThirdResult:
                 Sdk.OnThirdPartyResult?.Invoke(msg);
@@ -92,13 +98,21 @@ public sealed class KelSDKCallback : Component
         }
     }
 
-    private static (bool, bool) ReadTwoFlags(string? msg) => msg?.Split('_') is [var first, var second, ..]
+    private static string Dropped(int type) => $"{LogPrefix}MessageDropped type={type}";
+
+    private static (int Type, string Msg) ReadMessage(string? data)
+    {
+        var message = HostText.Object(data);
+        return (message.IntegerOf("type"), message.TextOf("msg"));
+    }
+
+    private static (bool ReqSuccess, bool IsContain) ReadTwoFlags(string? msg) => msg?.Split('_') is [var first, var second, ..]
         ? (bool.Parse(first), bool.Parse(second))
         : throw new FormatException("Two flags were expected.");
 
     private static AdParams ReadAdResult(string? msg)
     {
-        var result = SdkJson.Parse(msg);
+        var result = HostText.Object(msg);
         return new AdParams
         {
             platform = Platform,

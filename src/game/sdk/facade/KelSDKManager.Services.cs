@@ -87,7 +87,13 @@ public sealed partial class KelSDKManager
 
     private static KelSDKInterface AwaitArchive(Action<string>? callback)
     {
-        Sdk.OnGameArchiveResult = answer => Guard.Run(() => callback?.Invoke(SdkJson.Parse(answer).TextOf("gameArchive")));
+        Sdk.OnGameArchiveResult = answer =>
+        {
+            if (HostText.TryRead(() => HostText.Object(answer).TextOf("gameArchive"), "KelSDKManager: archive answer dropped", out var archive))
+            {
+                callback?.Invoke(archive);
+            }
+        };
         return Sdk;
     }
 }

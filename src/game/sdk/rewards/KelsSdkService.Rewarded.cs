@@ -5,7 +5,8 @@ public sealed partial class KelsSdkService
 {
     private const float RewardGraceSeconds = 1;
 
-    // Game time stands still during a video, so a silent SDK can't be waited for without end.
+    // Game time stands still during a video, so a silent SDK can't be waited for without end. Some hosts never report that the
+    // video has begun, though it plays: time runs again after a while, and the video's reward or close still counts.
     private const float VideoStartTimeoutSeconds = 10;
     private const float VideoEndTimeoutSeconds = 300;
 
@@ -34,7 +35,7 @@ public sealed partial class KelsSdkService
 
         Stop(ref rewardCloseRoutine);
         (rewardInProgress, rewardGranted) = (true, false);
-        GiveUpAfter(VideoStartTimeoutSeconds, onFailed);
+        Watch(AwaitUnreportedVideo(onFailed));
         Log.Info("调用sdk开始播放广告");
         var isRequested = Guard.Run(() => Manager.ShowReward(
             success: () => CompleteReward(true, onReward, onFailed, "success"),
@@ -75,16 +76,29 @@ public sealed partial class KelsSdkService
         }
     }
 
-    private void GiveUpAfter(float seconds, Action? onFailed)
+    private void GiveUpAfter(float seconds, Action? onFailed) => Watch(FailRewardAfterSilence(seconds, onFailed));
+
+    private void Watch(IEnumerable<Wait> watch)
     {
         Stop(ref rewardTimeoutRoutine);
-        rewardTimeoutRoutine = StartRoutine(FailRewardAfterSilence(seconds, onFailed));
+        rewardTimeoutRoutine = StartRoutine(watch);
     }
 
     private IEnumerable<Wait> FailRewardAfterSilence(float seconds, Action? onFailed)
     {
         yield return Wait.RealSeconds(seconds);
         CompleteReward(false, null, onFailed, "timeout");
+    }
+
+    private IEnumerable<Wait> AwaitUnreportedVideo(Action? onFailed)
+    {
+        yield return Wait.RealSeconds(VideoStartTimeoutSeconds);
+        Log.Warning($"KelsSdkService: the rewarded video has not reported its start after {VideoStartTimeoutSeconds} s; game time runs again while its result is awaited.");
+        Time.Scale = 1;
+        foreach (var wait in FailRewardAfterSilence(VideoEndTimeoutSeconds - VideoStartTimeoutSeconds, onFailed))
+        {
+            yield return wait;
+        }
     }
 
     private void ScheduleRewardClose(Action? onFailed)

@@ -50,10 +50,14 @@ public sealed class IosNativeCallBack : Component
 
     public bool IsLogin() => true;
 
-    /// <summary>A message that can't be read is dropped with an error.</summary>
-    public void OnAdStatusResult(string? msg) => Guard.Run(() =>
+    /// <summary>A message that can't be read is dropped with one line of error.</summary>
+    public void OnAdStatusResult(string? msg)
     {
-        var result = ReadAdResult(msg);
+        if (!HostText.TryRead(() => ReadAdResult(msg), $"{LogPrefix}AdResultDropped", out var result))
+        {
+            return;
+        }
+
         if (result.adType <= AdParams.AD_TYPE_NATIVEBIG)
         {
             Sdk.Deliver(result);
@@ -63,7 +67,7 @@ public sealed class IosNativeCallBack : Component
         {
             Sdk.OnRewardVideo?.Invoke(RewardCode.NotEarned);
         }
-    });
+    }
 
     protected override void OnCreate() => Node.KeepAcrossScenes();
 
@@ -76,7 +80,7 @@ public sealed class IosNativeCallBack : Component
 
     private static AdParams ReadAdResult(string? msg)
     {
-        var result = SdkJson.Parse(msg);
+        var result = HostText.Object(msg);
         return new AdParams
         {
             platform = "ios",
