@@ -4,11 +4,11 @@ namespace Quenlos.Player;
 public sealed record LayoutState(float opacity, float scale, Vector2[] positions)
 {
     public const string PrefsPrefix = "MobileControlLayout.v1.";
-
-    // In canvas units, from a corner of the screen; a stored position farther out than this is damage.
-    private const float FarthestPosition = 10_000;
     private const string OpacityKey = PrefsPrefix + "Opacity";
     private const string ScaleKey = PrefsPrefix + "Scale";
+
+    // In canvas units from a corner of the screen: a stored position farther out than this is damage.
+    private const float FarthestPosition = 10_000;
 
     public static string PositionKey(int index, char axis) => FormattableString.Invariant($"{PrefsPrefix}{index}.{axis}");
 
