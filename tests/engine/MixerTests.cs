@@ -64,6 +64,23 @@ public sealed class MixerTests : IDisposable
         Assert.InRange(Record(0.5).Left.Max(), 0.8f, 0.96f);
     }
 
+    [Theory]
+    [InlineData(AudioGroup.Sfx, "SfxVolume", float.NaN)]
+    [InlineData(AudioGroup.Music, "MusicVolume", float.NaN)]
+    [InlineData(AudioGroup.Sfx, "SfxVolume", float.PositiveInfinity)]
+    [InlineData(AudioGroup.Music, "MusicPitch", float.NaN)]
+    public void A_setting_that_is_no_number_never_reaches_the_output_and_a_playing_voice_recovers(AudioGroup group, string parameter, float broken)
+    {
+        AudioMixer.Main.SetFloat(parameter, broken);
+        Play(new AudioSource { Group = group });
+        Assert.All(Record(0.3).Left, sample => Assert.True(float.IsFinite(sample)));
+
+        AudioMixer.Main.SetFloat(parameter, parameter == "MusicPitch" ? 1 : 0);
+        Record(0.2);
+
+        Assert.InRange(Record(0.2).Left.Max(), 0.45f, 0.55f);
+    }
+
     private static float LargestStep(float[] wave) => wave.Zip(wave[1..]).Max(pair => Math.Abs(pair.First - pair.Second));
 
     private AudioSource Play(AudioSource source)

@@ -65,7 +65,7 @@ public sealed class AudioEngine
     {
         lock (gate)
         {
-            musicPitch = Math.Clamp(Mixer.GetFloat("MusicPitch"), 0.5f, 2);
+            musicPitch = Mixer.GetFloat("MusicPitch") is var pitch && float.IsFinite(pitch) ? Math.Clamp(pitch, 0.5f, 2) : 1;
             voices.RemoveAll(static voice => voice.IsFinished);
             foreach (var voice in voices)
             {
@@ -94,8 +94,14 @@ public sealed class AudioEngine
         }
     }
 
+    // Whatever went wrong upstream, the output hears silence rather than a number that is none.
     private Vector2 Limit(Vector2 frame)
     {
+        if (!float.IsFinite(frame.X) || !float.IsFinite(frame.Y))
+        {
+            return Vector2.Zero;
+        }
+
         var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
         limiterGain = Math.Min(limiterGain + (1 - limiterGain) * LimiterRelease, Ceiling / Math.Max(peak, Ceiling));
         return frame * limiterGain;

@@ -13,6 +13,7 @@ public enum AudioGroup
 public sealed class AudioMixer
 {
     private const float SilentDecibels = -80;
+    private const float LoudestDecibels = 20;
 
     private readonly Dictionary<string, float> parameters = new()
     {
@@ -38,6 +39,6 @@ public sealed class AudioMixer
             AudioGroup.Ambience => GetFloat("AmbienceVolume"),
             _ => 0,
         };
-        return decibels <= SilentDecibels ? 0 : MathF.Pow(10, decibels / 20);
+        return decibels > SilentDecibels ? MathF.Pow(10, Math.Min(decibels, LoudestDecibels) / 20) : 0;
     }
 }

@@ -24,7 +24,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float fromSecond
     {
         if (source.IsRunning)
         {
-            targetGains = source.GainsAt(ears) * mixer.GainOf(Group);
+            var wanted = source.GainsAt(ears) * mixer.GainOf(Group);
+            targetGains = float.IsFinite(wanted.X) && float.IsFinite(wanted.Y) ? wanted : Vector2.Zero;
             loops = !oneShot && source.Loop;
         }
 

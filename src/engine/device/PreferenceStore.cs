@@ -6,7 +6,11 @@ namespace Quenlos.Engine;
 /// <summary>The file behind <see cref="Prefs"/>. A key holds one value of one kind.</summary>
 internal sealed class PreferenceStore
 {
+    /// <summary>Longer texts are taken for damage: no setting comes near.</summary>
+    public const int LongestText = 65_536;
+
     private const string FileName = "preferences.json";
+    private const int LongestKey = 256;
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -65,11 +69,22 @@ internal sealed class PreferenceStore
         }
     }
 
-    private static Dictionary<string, Entry> Read(string path)
+    private Dictionary<string, Entry> Read(string path)
     {
+        JsonDocument document;
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllBytes(path), Format) ?? [] : [];
+            if (!File.Exists(path))
+            {
+                return [];
+            }
+
+            document = JsonDocument.Parse(File.ReadAllBytes(path));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                document.Dispose();
+                throw new JsonException("The file holds no set of entries.");
+            }
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -77,7 +92,54 @@ internal sealed class PreferenceStore
             SetAside(path);
             return [];
         }
+
+        using (document)
+        {
+            return ReadEntries(document.RootElement);
+        }
     }
+
+    // One damaged entry costs only itself. It is left out of the next save.
+    private Dictionary<string, Entry> ReadEntries(JsonElement file)
+    {
+        var read = new Dictionary<string, Entry>();
+        foreach (var property in file.EnumerateObject())
+        {
+            if (ReadEntry(property) is { } entry)
+            {
+                read[property.Name] = entry;
+            }
+            else
+            {
+                Log.Warning($">>> The setting {Shortened(property.Name)} is damaged, so its default applies");
+                read.Remove(property.Name);
+                changed = true;
+            }
+        }
+
+        return read;
+    }
+
+    private static Entry? ReadEntry(JsonProperty property)
+    {
+        if (property.Name.Length > LongestKey || property.Value.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        try
+        {
+            var entry = property.Value.Deserialize<Entry>(Format);
+            var kinds = (entry.Int is null ? 0 : 1) + (entry.Float is null ? 0 : 1) + (entry.Text is null ? 0 : 1);
+            return kinds == 1 && entry.Text is not { Length: > LongestText } ? entry : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string Shortened(string key) => key.Length > LongestKey ? key[..LongestKey] + "…" : key;
 
     private static void SetAside(string path)
     {

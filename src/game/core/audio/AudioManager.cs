@@ -92,7 +92,7 @@ public sealed partial class AudioManager : Component
     {
         foreach (var channel in channels)
         {
-            channel.Volume = Prefs.GetFloat(channel.VolumeKey, DefaultVolume);
+            channel.Volume = Prefs.GetFloat(channel.VolumeKey, DefaultVolume, 0, 1);
             channel.SoundsOnBg = Prefs.GetBool(channel.SoundsOnBgKey, true);
         }
     }

@@ -18,6 +18,9 @@ public sealed class InitializeProject : Component
 
     public static int frameRate { get; private set; } = DefaultFrameRate;
 
+    /// <summary>The rates that the options offer; below zero means as fast as the machine goes.</summary>
+    public static ReadOnlySpan<int> FrameRates => [30, 60, 144, -1];
+
     public EncryptionKeys Keys => keys;
 
     public static void SetVSync(bool on)
@@ -54,6 +57,6 @@ public sealed class InitializeProject : Component
         }
 
         SetVSync(Prefs.GetBool(VSyncKey, true));
-        SetFrameRate(Prefs.GetInt(FrameRateKey, DefaultFrameRate));
+        SetFrameRate(Prefs.GetInt(FrameRateKey, DefaultFrameRate, FrameRates));
     }
 }

@@ -27,7 +27,7 @@ public sealed class IntroSong : Component
 
     protected override void OnCreate()
     {
-        currentVolume = Prefs.GetFloat(VolumeKey, currentVolume);
+        currentVolume = Prefs.GetFloat(VolumeKey, currentVolume, 0, 1);
         if (currentVolume == 0)
         {
             Node.Active = false;

@@ -73,7 +73,7 @@ public sealed class GameManager : Component
     }
 
     public static void LoadLastSeason() =>
-        ChangeGameSeason(EnumNames.TryParse(Prefs.GetString(SeasonKey, "-"), out GameSeason stored) ? stored : GameSeason.Normal);
+        ChangeGameSeason(Prefs.GetEnum(SeasonKey, GameSeason.Normal, season => season != GameSeason.None));
 
     public static bool CheckCurrentSeason(GameSeason seasonToCheck) => seasonToCheck == currentGameSeason;
 

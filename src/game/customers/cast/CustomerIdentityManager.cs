@@ -3,6 +3,8 @@ namespace Quenlos.Customers;
 /// <summary>Keeps one identity for each name, so that a name seen again keeps its breed. Only viewers' identities are saved.</summary>
 public static class CustomerIdentityManager
 {
+    private const int LongestIdentity = 128;
+
     private static readonly Dictionary<string, CustomerIdentity> cache = [];
 
     public static CustomerIdentity GetCustomerIdentity(string customerName, bool isBot)
@@ -46,7 +48,7 @@ public static class CustomerIdentityManager
     public static CustomerIdentity LoadIdentity(string customerName)
     {
         var (gender, breed) = (Gender.Undefined, CustomerBreed.Undefined);
-        foreach (var part in Prefs.GetString(CustomerIdentity.PreferencePrefix + customerName).SplitBy(","))
+        foreach (var part in Prefs.GetString(CustomerIdentity.PreferencePrefix + customerName, "", LongestIdentity).SplitBy(","))
         {
             if (part.StartsWith('g') && EnumNames.TryParse(part[1..], out Gender storedGender))
             {

@@ -28,14 +28,15 @@ public sealed class LayoutControl
 
     public bool isJoystick => joystick is not null;
 
-    /// <summary>Puts it somewhere for good: a joystick returns there after every touch.</summary>
+    /// <summary>Puts it somewhere for good: a joystick returns there after every touch. It is kept where a thumb can reach it.</summary>
     public void Settle(Vector2 position)
     {
+        position = KeptOnScreen(position);
         joystick?.SetBasePosition(position);
         MoveTo(position);
     }
 
-    public void DragTo(Vector2 position) => MoveTo(isJoystick ? KeptInZone(position) : position);
+    public void DragTo(Vector2 position) => MoveTo(KeptOnScreen(position));
 
     private void MoveTo(Vector2 position)
     {
@@ -51,9 +52,23 @@ public sealed class LayoutControl
         }
     }
 
-    private Vector2 KeptInZone(Vector2 position)
+    // A button keeps its middle on the screen. The stick's base stays whole in its zone, and the zone, once
+    // enlarged, reaches past the screen's edges, so the base is kept within the part of the zone that is seen.
+    private Vector2 KeptOnScreen(Vector2 position)
     {
-        var (zone, anchor) = (positionRect.Parent!.Bounds, positionRect.AnchorPoint());
+        if (positionRect.Parent is not { } parent)
+        {
+            return position;
+        }
+
+        var (corner, farCorner, anchor) = (parent.FromScreen(Vector2.Zero), parent.FromScreen(Screen.Size), positionRect.AnchorPoint());
+        var seen = Rect.FromCorners(Vector2.Min(corner, farCorner), Vector2.Max(corner, farCorner));
+        if (!isJoystick)
+        {
+            return Vector2.Clamp(position, seen.Min - anchor, seen.Max - anchor);
+        }
+
+        var zone = parent.Bounds.Intersect(seen);
         var size = positionRect.Size * positionRect.Node.LocalScale.AsVector2();
         var lowest = zone.Min + size * positionRect.Pivot - anchor;
         var highest = zone.Max - size * (Vector2.One - positionRect.Pivot) - anchor;

@@ -7,13 +7,18 @@ public sealed record LayoutState(float opacity, float scale, Vector2[] positions
     private const string OpacityKey = PrefsPrefix + "Opacity";
     private const string ScaleKey = PrefsPrefix + "Scale";
 
+    // In canvas units from a corner of the screen: a stored position farther out than this is damage.
+    private const float FarthestPosition = 10_000;
+
     public static string PositionKey(int index, char axis) => FormattableString.Invariant($"{PrefsPrefix}{index}.{axis}");
 
-    /// <summary>The stored layout; what is not stored is taken from the defaults.</summary>
-    public static LayoutState Load(LayoutState defaults) => new(
-        Prefs.GetFloat(OpacityKey, defaults.opacity),
-        Prefs.GetFloat(ScaleKey, defaults.scale),
-        [.. defaults.positions.Select((at, i) => new Vector2(Prefs.GetFloat(PositionKey(i, 'X'), at.X), Prefs.GetFloat(PositionKey(i, 'Y'), at.Y)))]);
+    /// <summary>The stored layout; what is not stored, or is out of the given ranges, is taken from the defaults.</summary>
+    public static LayoutState Load(LayoutState defaults, (float min, float max) opacities, (float min, float max) scales) => new(
+        Prefs.GetFloat(OpacityKey, defaults.opacity, opacities.min, opacities.max),
+        Prefs.GetFloat(ScaleKey, defaults.scale, scales.min, scales.max),
+        [.. defaults.positions.Select((at, i) => new Vector2(Position(PositionKey(i, 'X'), at.X), Position(PositionKey(i, 'Y'), at.Y)))]);
+
+    private static float Position(string key, float fallback) => Prefs.GetFloat(key, fallback, -FarthestPosition, FarthestPosition);
 
     public void Store()
     {

@@ -114,7 +114,7 @@ public sealed partial class MobileControlLayoutEditor : Component
         }
     }
 
-    private LayoutState LoadState() => LayoutState.Load(Defaults);
+    private LayoutState LoadState() => LayoutState.Load(Defaults, (minimumOpacity, maximumOpacity), (minimumScale, maximumScale));
 
     private LayoutState CaptureState() => new(
         opacitySlider?.Value ?? defaultOpacity,

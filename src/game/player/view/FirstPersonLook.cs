@@ -7,6 +7,7 @@ public sealed partial class FirstPersonLook : Component
     private const string InvertedKey = "MouseInverted";
     private const float DefaultSensitivity = 2;
     private const float MinSensitivity = 0.1f;
+    private const float MaxSensitivity = 5;
     private const float MaxPitch = 90;
 
     public static FirstPersonLook instance = null!;
@@ -23,7 +24,7 @@ public sealed partial class FirstPersonLook : Component
 
     public void SetSensitivity(float newValue)
     {
-        sensitivity = Math.Max(newValue, MinSensitivity);
+        sensitivity = Math.Clamp(newValue, MinSensitivity, MaxSensitivity);
         Prefs.SetFloat(SensitivityKey, sensitivity);
         Prefs.Save();
     }
@@ -38,8 +39,8 @@ public sealed partial class FirstPersonLook : Component
     protected override void OnCreate()
     {
         instance = this;
-        SetFov(Prefs.GetInt(FovKey, StandardFov));
-        SetSensitivity(Prefs.GetFloat(SensitivityKey, DefaultSensitivity));
+        SetFov(Prefs.GetInt(FovKey, StandardFov, MinFov, MaxFov));
+        SetSensitivity(Prefs.GetFloat(SensitivityKey, DefaultSensitivity, MinSensitivity, MaxSensitivity));
         SetMouseInverted(Prefs.GetBool(InvertedKey));
     }
 

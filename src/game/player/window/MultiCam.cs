@@ -7,6 +7,7 @@ public sealed class MultiCam : Component
 {
     private const string WindowRectKey = "WindowCamRect";
     private const float WindowAspect = 32 / 27f;
+    private const int LongestRect = 64;
 
     public static MultiCam instance = null!;
 
@@ -71,13 +72,22 @@ public sealed class MultiCam : Component
 
     private void LoadWindowPosition()
     {
-        if (Prefs.GetString(WindowRectKey).Split(',') is [var x, var y, var width])
+        if (Prefs.GetString(WindowRectKey, "", LongestRect) is { Length: > 0 } stored)
         {
-            lastWindowRect = new Rect(Parse(x), Parse(y), Parse(width), 0);
+            if (stored.Split(',') is [var x, var y, var width] && Share(x) is { } left && Share(y) is { } bottom && Share(width) is > 0 and { } wide)
+            {
+                lastWindowRect = new Rect(left, bottom, wide, 0);
+            }
+            else
+            {
+                Prefs.Discard(WindowRectKey);
+            }
         }
 
         lastWindowRect = lastWindowRect with { Height = lastWindowRect.Width * yRatio };
 
-        static float Parse(string number) => float.Parse(number, CultureInfo.InvariantCulture);
+        // The window is placed in shares of the screen.
+        static float? Share(string number) =>
+            float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var share) && share is >= 0 and <= 1 ? share : null;
     }
 }

@@ -67,12 +67,7 @@ public sealed class TransparentWindow : Component
 
     private void LoadAllowWindowMode()
     {
-        if (EnumNames.TryParse(Prefs.GetString(ModeKey), out WindowOverlappingMode stored))
-        {
-            windowOverlappingMode = stored;
-        }
-
-        SetAllowWindowMode(windowOverlappingMode);
+        SetAllowWindowMode(Prefs.GetEnum(ModeKey, windowOverlappingMode));
     }
 
     // A window that is never shown has nothing to do when it is hovered, or when a customer comes.

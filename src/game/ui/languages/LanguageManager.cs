@@ -6,6 +6,7 @@ namespace Quenlos.Ui;
 public sealed partial class LanguageManager : Component
 {
     private const string LanguageKey = "savedLanguage";
+    private const int LongestLanguageName = 64;
     private const int SecondsPerHour = 3600;
 
     public static LanguageManager instance = null!;
@@ -98,7 +99,7 @@ public sealed partial class LanguageManager : Component
 
     private void LoadCurrentLanguage()
     {
-        lastSavedLanguage = Prefs.GetString(LanguageKey) is { Length: > 0 } saved ? saved : Device.SystemLanguage;
+        lastSavedLanguage = Prefs.GetString(LanguageKey, "", LongestLanguageName) is { Length: > 0 } saved ? saved : Device.SystemLanguage;
         currentLanguage = LanguageNamed(lastSavedLanguage);
     }
 

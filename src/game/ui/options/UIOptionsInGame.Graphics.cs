@@ -23,7 +23,7 @@ public sealed partial class UIOptionsInGame
     public Node motionFloorToogleBorder = null!;
 
     /// <summary>The frame rates on offer; -1 is no cap.</summary>
-    public static ReadOnlySpan<int> FrameRates => [30, 60, 144, -1];
+    public static ReadOnlySpan<int> FrameRates => InitializeProject.FrameRates;
 
     public void OnVsyncToggle()
     {

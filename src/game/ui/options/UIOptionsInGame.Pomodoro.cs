@@ -74,7 +74,7 @@ public sealed partial class UIOptionsInGame
 
     private void LoadPomodoroLength()
     {
-        pomodoroTimeSlider.SetQuietly(Prefs.GetInt(PomodoroLengthKey, DefaultPomodoroMinutes));
+        pomodoroTimeSlider.SetQuietly(Prefs.GetInt(PomodoroLengthKey, DefaultPomodoroMinutes, (int)pomodoroTimeSlider.Min, (int)pomodoroTimeSlider.Max));
         OnPomodoroSlideValueChange();
     }
 

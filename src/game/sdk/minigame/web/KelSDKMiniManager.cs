@@ -65,7 +65,7 @@ public sealed partial class KelSDKMiniManager
         ApplyStoredAdConfig();
     }
 
-    private static void ApplyStoredAdConfig() => ZebControl.Instance.analysisZebControlData(Prefs.GetString(AdKey));
+    private static void ApplyStoredAdConfig() => ZebControl.Instance.analysisZebControlData(Prefs.GetString(AdKey, "", Prefs.LongestText));
 
     /// <summary>A callback that logs a step's outcome and takes one of two roads. An answer that can't be read takes neither.</summary>
     private static Action<WebCall> Answered(string step, Action<ServerAnswer> accepted, Action? failed = null) => request =>
