@@ -83,8 +83,10 @@ public sealed class SaveManagerTests : IDisposable
         Assert.True(File.Exists(SaveLoadFile.AutosavePath));
     }
 
-    [Fact]
-    public void Old_progress_moves_out_of_the_preferences_once_and_survives_a_failed_first_try()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Old_progress_moves_out_of_the_preferences_once_and_survives_a_failed_first_try(bool diskRecoversMeanwhile)
     {
         var obstacle = BlockTheMainFile();
         using (var failed = Start(() =>
@@ -95,9 +97,20 @@ public sealed class SaveManagerTests : IDisposable
         }))
         {
             failed.ExpectError("Failed to write");
+            if (diskRecoversMeanwhile)
+            {
+                obstacle.Delete();
+                failed.Wait(1.1);
+                Assert.Equal(640, OnDisk.currentCoins);
+            }
         }
 
-        obstacle.Delete();
+        obstacle.Refresh();
+        if (obstacle.Exists)
+        {
+            obstacle.Delete();
+        }
+
         using (Start())
         {
             Assert.Equal(new SteamCloudPrefs { currentCoins = 640, totalEarnedMoney = 0, unlockables = "fryingpan,grill," }, OnDisk);
