@@ -1,5 +1,6 @@
 using System.Formats.Nrbf;
 using System.Reflection;
+using System.Text.Json.Nodes;
 using static Quenlos.Core.SaveableData;
 
 namespace Quenlos.Tests;
@@ -141,6 +142,55 @@ public sealed class DamagedSaveTests
         File.Delete(machine[SaveLoadFile.FILENAME]);
         using var again = machine.Start();
         Assert.Equal(coins, UnlockableSystem.instance.currentCoins);
+    }
+
+    [Theory]
+    [InlineData("an empty record")]
+    [InlineData("a record too large to save")]
+    [InlineData("fields that can't be right")]
+    public void A_newer_cloud_copy_that_is_damaged_costs_no_progress_and_play_goes_on(string damage)
+    {
+        var local = DamagedMachine.Practising.Save!;
+        var cloud = JsonNode.Parse(CloudSaveEnvelope.Pack(local with { currentCoins = 345 }, DateTime.UtcNow.AddHours(1)))!;
+        var record = cloud["steamCloudPrefs"]!.AsObject();
+        switch (damage)
+        {
+            case "an empty record":
+                record.Clear();
+                break;
+            case "a record too large to save":
+                record["unlockables"] = record["unlockables"] + "," + new string('g', 2_000_000);
+                break;
+            default:
+                (record["lastGamemode"], record["adCoupons"], record["customerDoubleRewardEndUtc"]) = (5, -1, long.MaxValue);
+                break;
+        }
+
+        using var machine = new DamagedMachine().With("cloud-slot-1.json", cloud.ToJsonString());
+        var isTaken = damage == "fields that can't be right";
+        int coins;
+        using (var game = machine.Start(DamagedMachine.Practising.WithLocalChannel() with { FirstScene = GameScenes.Loading }))
+        {
+            game.PressStart();
+            game.Cook.WaitUntil(() => KelsSdkService.Instance!.State == KelsSdkState.Ready && UnlockableSystem.instance.IsAlive(), 15, "the cloud");
+            game.Wait(1);
+
+            Assert.Equal(isTaken ? 345 : local.currentCoins, UnlockableSystem.instance.currentCoins);
+            Assert.Equal(PractisingOwns, UnlockableSystem.instance.unlockedItems.Order());
+            Assert.Equal((0, 1), (AdRewardSystem.AdCoupons, AdRewardSystem.CustomerRewardMultiplier));
+            if (isTaken)
+            {
+                game.Cook.ChooseMode(Gamemode.Frenetic).CloseOptions();
+            }
+
+            DamagedMachine.AssertPlaysOn(game);
+            coins = UnlockableSystem.instance.currentCoins;
+            game.Wait(3);
+        }
+
+        var uploaded = JsonNode.Parse(File.ReadAllText(machine["cloud-slot-1.json"]))!["steamCloudPrefs"]!;
+        Assert.Equal(coins, (int)uploaded["currentCoins"]!);
+        Assert.Equal((2, 0L), ((int)uploaded["lastGamemode"]!, (long)uploaded["customerDoubleRewardEndUtc"]!));
     }
 
     private static FieldInfo Member(string field) => typeof(SteamCloudPrefs).GetField(field)!;
