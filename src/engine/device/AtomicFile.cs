@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Quenlos.Engine;
 
 /// <summary>Replaces a file whole or not at all, so that a crash or a full disk never leaves half of one.</summary>
-public static class AtomicFile
+public static partial class AtomicFile
 {
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
@@ -22,5 +24,39 @@ public static class AtomicFile
             File.Delete(temporary);
             throw;
         }
+
+        SyncFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>
+    /// The rename is written in the folder, and a power cut can undo it until the folder is on disk too. Windows has no such call,
+    /// and a system that refuses it has no more to give: the file is in place either way.
+    /// </summary>
+    private static void SyncFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const int ReadOnly = 0;
+        var descriptor = Posix.Open(System.Text.Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly);
+        if (descriptor >= 0)
+        {
+            _ = Posix.Sync(descriptor);
+            _ = Posix.Close(descriptor);
+        }
+    }
+
+    private static class Posix
+    {
+        [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+        public static extern int Open(byte[] path, int flags);
+
+        [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+        public static extern int Sync(int descriptor);
+
+        [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+        public static extern int Close(int descriptor);
     }
 }

@@ -5,6 +5,8 @@ namespace Quenlos.Tests;
 
 public sealed class SaveFileTests : IDisposable
 {
+    private const long DoublePayEnd = 5_000_000_000;
+
     private static readonly SteamCloudPrefs Progress = new()
     {
         unlockables = string.Join(',', Enum.GetNames<Unlockable>()),
@@ -14,16 +16,21 @@ public sealed class SaveFileTests : IDisposable
         totalPlaytime = 3,
         totalEarnedMoney = 4,
         totalWastedMoney = 5,
-        lastGamemode = 6,
+        lastGamemode = (int)Gamemode.Pomodoro,
         adWatchCount = 7,
         adCoupons = 8,
-        customerDoubleRewardEndUtc = 5_000_000_000,
-        warehouseDoorHasBeenOpened = 9,
-        hasCompletedTutorial = 10,
-        hasClickedComment = 11,
+        customerDoubleRewardEndUtc = DoublePayEnd,
+        warehouseDoorHasBeenOpened = 1,
+        hasCompletedTutorial = 1,
+        hasClickedComment = 0,
     };
 
-    private readonly GameSession game = GameSession.Bare();
+    // Late enough that an end of double pay beyond 2^31 seconds is one that a reward could have given.
+    private readonly GameSession game = new(new SessionOptions
+    {
+        FirstScene = null,
+        LocalTime = DateTimeOffset.FromUnixTimeSeconds(DoublePayEnd - 600).DateTime,
+    });
 
     public void Dispose() => game.Dispose();
 

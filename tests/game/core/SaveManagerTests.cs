@@ -33,14 +33,16 @@ public sealed class SaveManagerTests : IDisposable
     {
         SaveableData[] numbers =
             [CurrentCoins, CurrentPerfectNormalBurgers, TotalPlaytime, TotalEarnedMoney, TotalWastedMoney, AdWatchCount, AdCoupons];
+        long doublePayEnd;
         using (Start())
         {
+            doublePayEnd = AdRewardSystem.CurrentUnixTimeSeconds() + 600;
             Array.ForEach(numbers, kind => Manager.SaveNewValue(kind, 1000 + (int)kind));
             Array.ForEach(["Grill", "BUN", "bun", "-GRILL", "-Meat"], value => Manager.SaveNewValue(Unlockables, value));
             Array.ForEach(["7R", "7r", "2C"], card => Manager.SaveNewValue(CardList, card));
             Manager.SaveNewValue(CurrentMission, "Dialog_Welcome");
             Manager.SaveNewValue(HasClickedComment, true);
-            Manager.SaveNewValue(CustomerDoubleRewardEndUtc, 5_000_000_000);
+            Manager.SaveNewValue(CustomerDoubleRewardEndUtc, doublePayEnd);
             Manager.SaveNewValue(CurrentCoins, false);
             Manager.SaveNewValue(HasCompletedTutorial, 1);
         }
@@ -50,7 +52,7 @@ public sealed class SaveManagerTests : IDisposable
         Assert.All(numbers, kind => Assert.Equal(1000 + (int)kind, Manager.GetSavedInt(kind)));
         Assert.Equal(["bun", "7r,2c", "dialog_welcome"], new[] { Unlockables, CardList, CurrentMission }.Select(Manager.GetSavedString));
         Assert.Equal((true, false), (Manager.GetSavedBool(HasClickedComment), Manager.GetSavedBool(HasCompletedTutorial)));
-        Assert.Equal((5_000_000_000, 0), (Manager.GetSavedLong(CustomerDoubleRewardEndUtc), Manager.GetSavedInt(HasClickedComment)));
+        Assert.Equal((doublePayEnd, 0), (Manager.GetSavedLong(CustomerDoubleRewardEndUtc), Manager.GetSavedInt(HasClickedComment)));
     }
 
     [Fact]
@@ -81,8 +83,10 @@ public sealed class SaveManagerTests : IDisposable
         Assert.True(File.Exists(SaveLoadFile.AutosavePath));
     }
 
-    [Fact]
-    public void Old_progress_moves_out_of_the_preferences_once_and_survives_a_failed_first_try()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Old_progress_moves_out_of_the_preferences_once_and_survives_a_failed_first_try(bool diskRecoversMeanwhile)
     {
         var obstacle = BlockTheMainFile();
         using (var failed = Start(() =>
@@ -93,9 +97,20 @@ public sealed class SaveManagerTests : IDisposable
         }))
         {
             failed.ExpectError("Failed to write");
+            if (diskRecoversMeanwhile)
+            {
+                obstacle.Delete();
+                failed.Wait(1.1);
+                Assert.Equal(640, OnDisk.currentCoins);
+            }
         }
 
-        obstacle.Delete();
+        obstacle.Refresh();
+        if (obstacle.Exists)
+        {
+            obstacle.Delete();
+        }
+
         using (Start())
         {
             Assert.Equal(new SteamCloudPrefs { currentCoins = 640, totalEarnedMoney = 0, unlockables = "fryingpan,grill," }, OnDisk);

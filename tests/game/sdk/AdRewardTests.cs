@@ -19,6 +19,29 @@ public sealed class AdRewardTests
         Assert.Equal(1, CustomerRewardMultiplier);
     }
 
+    private static readonly DateTime Now = new(2025, 6, 10, 10, 0, 0);
+
+    public static TheoryData<long> EndsNoRewardGives => new()
+    {
+        long.MinValue,
+        long.MaxValue,
+        new DateTimeOffset(3000, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(),
+        new DateTimeOffset(Now).ToUnixTimeSeconds() + CustomerDoubleRewardDurationSeconds + 1,
+    };
+
+    [Theory]
+    [MemberData(nameof(EndsNoRewardGives))]
+    public void A_saved_end_of_double_pay_that_no_reward_gives_counts_as_none(long end)
+    {
+        using var game = Services.Start(new SessionOptions { LocalTime = Now, Save = new SteamCloudPrefs { customerDoubleRewardEndUtc = end } });
+        Assert.Equal((1, 0), (CustomerRewardMultiplier, CustomerDoubleRewardRemainingSeconds));
+
+        Assert.True(GrantRewardAfterAd(AdRewardType.CustomerDoubleReward));
+        Assert.Equal(CustomerDoubleRewardDurationSeconds, CustomerDoubleRewardRemainingSeconds);
+        game.Clock.Advance(CustomerDoubleRewardDurationSeconds);
+        Assert.Equal(1, CustomerRewardMultiplier);
+    }
+
     [Fact]
     public void After_fifteen_granted_rewards_the_rest_are_free()
     {

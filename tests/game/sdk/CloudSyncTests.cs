@@ -1,3 +1,5 @@
+using System.Formats.Nrbf;
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Quenlos.Channel;
 using static Quenlos.Tests.ScriptedHost;
@@ -30,6 +32,11 @@ public sealed class CloudSyncTests
         { Envelope(1).Replace(":777", ":\"lots\"", StringComparison.Ordinal), LocalCoins, 1 },
         { Envelope(1)[..90], LocalCoins, 1 },
         { """{"gameArchive":null}""", LocalCoins, 1 },
+        { Altered(record => record.Clear()), LocalCoins, 1 },
+        { Altered(record => record.Remove("hasClickedComment")), LocalCoins, 1 },
+        { Altered(record => record["unlockables"] = new string('g', 2_000_000)), LocalCoins, 1 },
+        { Envelope(1, inTokyo: true), CloudCoins, 0 },
+        { Envelope(-1, inTokyo: true), LocalCoins, 1 },
         { "", LocalCoins, 1 },
         { null, LocalCoins, 1 },
     };
@@ -50,6 +57,30 @@ public sealed class CloudSyncTests
         game.Wait(10.1);
         Assert.Equal((KelsSdkState.Ready, coins), (Service.State, CoinsOnDisk));
         Assert.Equal(Enumerable.Repeat(LocalCoins, uploads), UploadedCoins);
+    }
+
+    public static TheoryData<string, long, long> HostileFields => new()
+    {
+        { "currentCoins", -5, Analytics.startingMoney },
+        { "adCoupons", int.MinValue, 0 },
+        { "lastGamemode", 5, (int)Gamemode.Normal },
+        { "hasCompletedTutorial", -1, 1 },
+        { "customerDoubleRewardEndUtc", long.MaxValue, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileFields))]
+    public void A_newer_copy_with_a_field_that_cannot_be_right_is_taken_with_that_field_at_its_default(string field, long bad, long sound)
+    {
+        using var game = LaunchWithLocalSave(scene: null);
+        host.LogIn().Say(FromAndroid.getGameArchive, Altered(record => record[field] = bad));
+        game.Wait(1);
+
+        using var file = File.OpenRead(SaveLoadFile.MainSavePath);
+        var stored = NrbfDecoder.DecodeClassRecord(file);
+        Assert.Equal(sound, field == "customerDoubleRewardEndUtc" ? stored.GetInt64(field) : stored.GetInt32(field));
+        Assert.Equal("grill", stored.GetString("unlockables"));
+        Assert.Single(game.LogLines, line => line.Message.StartsWith(">>> ", StringComparison.Ordinal) && line.Message.Contains(field, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -132,7 +163,24 @@ public sealed class CloudSyncTests
         }
     }
 
-    private static string Envelope(int ticksNewer) => CloudSaveEnvelope.Pack(CloudSave, LocalTime.AddTicks(ticksNewer));
+    /// <summary>Far from a machine on UTC, the copy's time is written with the offset of its own day.</summary>
+    private static string Envelope(int ticksNewer, bool inTokyo = false)
+    {
+        var envelope = CloudSaveEnvelope.Pack(CloudSave, LocalTime.AddTicks(ticksNewer));
+        var tokyo = new DateTimeOffset(LocalTime.AddTicks(ticksNewer)).ToOffset(TimeSpan.FromHours(9));
+        return inTokyo ? envelope.Replace(
+            LocalTime.AddTicks(ticksNewer).ToString("O", CultureInfo.InvariantCulture),
+            tokyo.ToString("yyyy-MM-dd'T'HH:mm:ss.fffffffzzz", CultureInfo.InvariantCulture),
+            StringComparison.Ordinal) : envelope;
+    }
+
+    /// <summary>A newer copy whose record has been changed.</summary>
+    private static string Altered(Action<JsonObject> change)
+    {
+        var envelope = JsonNode.Parse(Envelope(1))!.AsObject();
+        change(envelope["steamCloudPrefs"]!.AsObject());
+        return envelope.ToJsonString();
+    }
 
     private GameSession LaunchWithLocalSave(int? scene)
     {

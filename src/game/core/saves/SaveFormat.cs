@@ -8,7 +8,9 @@ internal static class SaveFormat
 {
     private const string Library = "Quenlos";
     private const string LibraryFullName = Library + ", Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
-    private const int MaxFileBytes = 1 << 20;
+
+    /// <summary>The reader refuses anything larger, so the writer never makes it.</summary>
+    public const int MaxFileBytes = 1 << 20;
 
     private const int RootId = 1;
     private const int LibraryId = 2;
@@ -19,6 +21,8 @@ internal static class SaveFormat
     private const byte Int64Primitive = 9;
 
     private static readonly FieldInfo[] Members = [.. typeof(SteamCloudPrefs).GetFields().OrderBy(member => member.MetadataToken)];
+
+    public static string[] MemberNames => [.. Members.Select(member => member.Name)];
 
     public static byte[] Encode(SteamCloudPrefs record)
     {

@@ -2,11 +2,16 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quenlos.Core;
 
-/// <summary>The two save files. Loading falls back from the main file to the autosave to a new game; a failed write throws.</summary>
+/// <summary>
+/// The two save files. Loading falls back from the main file to the autosave to a new game, and sets a file that can't be read aside
+/// so that no later save destroys it. What is read is checked field by field. A failed write throws.
+/// </summary>
 public static class SaveLoadFile
 {
     public const string FILENAME = "SteamCloud_Quenlos.sav";
     public const string AUTOSAVE_FILENAME = "SteamCloud_Quenlos_Autosave.sav";
+
+    public const string DamagedSuffix = ".damaged";
 
     public static string MainSavePath => Path.Combine(Device.DataFolder, FILENAME);
 
@@ -26,13 +31,13 @@ public static class SaveLoadFile
 
     public static SteamCloudPrefs Load(out bool previousDataFound)
     {
-        previousDataFound = TryLoad(out var record, out _, out var loadedPath);
+        previousDataFound = TryLoad(out var record, out _, out var loadedPath, warn: true);
         Log.Info($"SaveManager >>> Savedata loaded from: {loadedPath ?? "Null"}");
         return record;
     }
 
     /// <summary>With no readable file, gives a new game's record and the zero date.</summary>
-    public static bool TryLoad(out SteamCloudPrefs record, out DateTime updatedUtc) => TryLoad(out record, out updatedUtc, out _);
+    public static bool TryLoad(out SteamCloudPrefs record, out DateTime updatedUtc) => TryLoad(out record, out updatedUtc, out _, warn: false);
 
     /// <summary>Also clears every preference.</summary>
     public static void DeleteAllSaveData()
@@ -51,15 +56,26 @@ public static class SaveLoadFile
         Serialize(AutosavePath, steamCloudPrefs);
     }
 
-    private static void Serialize(string path, SteamCloudPrefs record) => AtomicFile.Replace(path, SaveFormat.Encode(record));
+    private static void Serialize(string path, SteamCloudPrefs record)
+    {
+        var content = SaveFormat.Encode(record);
+        if (content.Length > SaveFormat.MaxFileBytes)
+        {
+            throw new IOException($"The save would be {content.Length} bytes, too large to be read back.");
+        }
 
-    private static bool TryLoad(out SteamCloudPrefs record, out DateTime updatedUtc, out string? loadedPath)
+        AtomicFile.Replace(path, content);
+    }
+
+    /// <param name="warn">Whether to tell of each field that fails its check.</param>
+    private static bool TryLoad(out SteamCloudPrefs record, out DateTime updatedUtc, out string? loadedPath, bool warn)
     {
         foreach (var path in new[] { MainSavePath, AutosavePath })
         {
             if (TryDeserialize(path, out var stored))
             {
-                (record, updatedUtc, loadedPath) = (stored, File.GetLastWriteTimeUtc(path), path);
+                record = SaveRecordCheck.Checked(stored, Path.GetFileName(path), warn);
+                (updatedUtc, loadedPath) = (File.GetLastWriteTimeUtc(path), path);
                 return true;
             }
         }
@@ -71,19 +87,50 @@ public static class SaveLoadFile
     private static bool TryDeserialize(string path, [NotNullWhen(true)] out SteamCloudPrefs? record)
     {
         record = null;
+        var file = new FileInfo(path);
+        if (!file.Exists || file.Length == 0)
+        {
+            return false;
+        }
+
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: > 0 } file)
+            using var stream = file.OpenRead();
+            try
             {
-                using var stream = file.OpenRead();
                 record = SaveFormat.Decode(stream);
             }
+            catch (Exception error)
+            {
+                Log.Warning($"SaveManager: Failed to load {file.Name}: {error.Message}");
+            }
         }
-        catch (Exception error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"SaveManager: Failed to load {Path.GetFileName(path)}: {error.Message}");
+            // Kept where it is: a file that can't be opened now may well be whole.
+            Log.Warning($"SaveManager: Failed to load {file.Name}: {error.Message}");
+            return false;
+        }
+
+        if (record is null)
+        {
+            SetAside(file);
         }
 
         return record is not null;
+    }
+
+    private static void SetAside(FileInfo file)
+    {
+        var name = file.Name;
+        try
+        {
+            file.MoveTo(file.FullName + DamagedSuffix, overwrite: true);
+            Log.Warning($">>> The save {name} could not be read, and was set aside as {file.Name}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"SaveManager: The damaged {name} could not be set aside: {error.Message}");
+        }
     }
 }

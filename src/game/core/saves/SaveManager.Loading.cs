@@ -50,37 +50,41 @@ public sealed partial class SaveManager
     private static bool IsWipeMarker(FileSystemInfo entry) =>
         WipeMarker.Equals(entry is FileInfo ? Path.GetFileNameWithoutExtension(entry.Name) : entry.Name, StringComparison.OrdinalIgnoreCase);
 
-    private static SteamCloudPrefs ReadLegacyRecord() => new()
-    {
-        currentCoins = Prefs.GetInt("CurrentCoins", Analytics.startingMoney),
-        warehouseDoorHasBeenOpened = Prefs.GetInt("WarehouseDoorHasBeenOpened"),
-        currentPerfectNormalBurgers = Prefs.GetInt("currentPerfectNormalBurgers"),
-        totalPlaytime = Prefs.GetInt("totalPlaytime"),
-        totalEarnedMoney = Prefs.GetInt("totalEarnedMoney"),
-        totalWastedMoney = Prefs.GetInt("totalWastedMoney"),
-        currentMissionId = Prefs.GetString("CurrentMissionId"),
-        cardList = Prefs.GetString("CardList"),
-        lastGamemode = Prefs.GetInt("lastGamemodePlayed"),
-        unlockables = string.Concat(
-            Enum.GetValues<Unlockable>().Where(owned => Prefs.GetBool($"Unlockable_{owned}")).Select(owned => SavedName(owned) + ",")),
-    };
+    private static SteamCloudPrefs ReadLegacyRecord() => SaveRecordCheck.Checked(
+        new()
+        {
+            currentCoins = Prefs.GetInt("CurrentCoins", Analytics.startingMoney),
+            warehouseDoorHasBeenOpened = Prefs.GetInt("WarehouseDoorHasBeenOpened"),
+            currentPerfectNormalBurgers = Prefs.GetInt("currentPerfectNormalBurgers"),
+            totalPlaytime = Prefs.GetInt("totalPlaytime"),
+            totalEarnedMoney = Prefs.GetInt("totalEarnedMoney"),
+            totalWastedMoney = Prefs.GetInt("totalWastedMoney"),
+            currentMissionId = Prefs.GetString("CurrentMissionId"),
+            cardList = Prefs.GetString("CardList"),
+            lastGamemode = Prefs.GetInt("lastGamemodePlayed"),
+            unlockables = string.Concat(
+                Enum.GetValues<Unlockable>().Where(owned => Prefs.GetBool($"Unlockable_{owned}")).Select(owned => SavedName(owned) + ",")),
+        },
+        "the old preferences");
 
+    /// <summary>The old progress is marked as moved only once its save file has landed, however many tries that takes.</summary>
     private void DumpDataFromPrefsIfNoSaveData()
     {
-        if (Prefs.GetBool(ConvertedKey))
+        if (!Prefs.GetBool(ConvertedKey))
         {
-            return;
+            steamStorage = ReadLegacyRecord();
+            (migrating, pendingSave) = (true, true);
+            WritePending();
+            if (pendingSave)
+            {
+                SaveData();
+            }
         }
+    }
 
-        steamStorage = ReadLegacyRecord();
-        pendingSave = true;
-        WritePending();
-        if (pendingSave)
-        {
-            SaveData();
-            return;
-        }
-
+    private void MarkMigrated()
+    {
+        migrating = false;
         Prefs.SetBool(ConvertedKey, true);
         Prefs.Save();
     }

@@ -14,6 +14,7 @@ public sealed partial class SaveManager : Component
     private bool saving;
     private bool lastWriteFailed;
     private bool stopped;
+    private bool migrating;
 
     /// <summary>Writes both files at once, whatever the write window says. A failed write throws.</summary>
     public void SaveNow()
@@ -82,6 +83,10 @@ public sealed partial class SaveManager : Component
         {
             SaveLoadFile.Save(steamStorage);
             pendingSave = lastWriteFailed = false;
+            if (migrating)
+            {
+                MarkMigrated();
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -19,7 +19,8 @@ public static class AdRewardSystem
 
     public static bool IsCustomerDoubleRewardActive => CustomerDoubleRewardRemainingSeconds > 0;
 
-    public static long CustomerDoubleRewardRemainingSeconds => Math.Max(0, GetCustomerDoubleRewardEndUtc() - CurrentUnixTimeSeconds());
+    public static long CustomerDoubleRewardRemainingSeconds =>
+        (long)Int128.Clamp((Int128)GetCustomerDoubleRewardEndUtc() - CurrentUnixTimeSeconds(), 0, long.MaxValue);
 
     public static float CustomerRewardMultiplier => IsCustomerDoubleRewardActive ? 2 : 1;
 
@@ -95,7 +96,8 @@ public static class AdRewardSystem
     private static void AddCustomerDoubleRewardDuration()
     {
         var start = Math.Max(CurrentUnixTimeSeconds(), GetCustomerDoubleRewardEndUtc());
-        SaveManager.instance.SaveNewValue(SaveableData.CustomerDoubleRewardEndUtc, start + CustomerDoubleRewardDurationSeconds);
+        var end = long.CreateSaturating((Int128)start + CustomerDoubleRewardDurationSeconds);
+        SaveManager.instance.SaveNewValue(SaveableData.CustomerDoubleRewardEndUtc, end);
     }
 
     private static void Change(SaveableData counter, long value)
