@@ -64,4 +64,36 @@ public sealed class RecipeScenarios
 
         Assert.Equal([BotBun, MidMeat, SlicedTomato, TopBun], game.Cook.Dish.dishContent.content);
     }
+
+    [Theory]
+    [InlineData(GameSeason.Normal, false, BotBun, TopBun)]
+    [InlineData(GameSeason.Normal, true, BotBun, TopBun)]
+    [InlineData(GameSeason.Halloween, false, BotBunHalloween, TopBunHalloween)]
+    [InlineData(GameSeason.Halloween, true, BotBunHalloween, TopBunHalloween)]
+    public void The_cook_takes_the_buns_of_the_season_and_refills_their_crate_once_it_is_empty(
+        GameSeason season, bool emptied, ItemId bottom, ItemId top)
+    {
+        using var game = TestKitchen.Owning(Unlockable.Bun, Unlockable.Meat, Unlockable.SlicerA, Unlockable.FryingPan);
+        var cook = game.Cook;
+        if (season != GameSeason.Normal)
+        {
+            cook.Use(Scenes.FindAll<SeasonChangerItem>().Single(button => button.season == season))
+                .WaitUntil(() => !GameManager.isRestocking, 10);
+        }
+
+        if (emptied)
+        {
+            var crate = Scenes.FindAll<ItemBox>().Single(box => box.admitedItems.Contains(season == GameSeason.Normal ? FullBun : FullBunHalloween));
+            while (Array.Find(crate.stock, unit => unit.Node.Active) is { } bun)
+            {
+                cook.Take(bun).Throw(FloorPlan.PlayerStart.Position);
+            }
+
+            cook.Restock();
+        }
+
+        cook.Make(RawMeat);
+
+        Assert.Equal([bottom, RawMeat, top], cook.Dish.dishContent.content);
+    }
 }

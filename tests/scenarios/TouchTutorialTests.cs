@@ -2,13 +2,17 @@ using static Quenlos.Core.MissionId;
 
 namespace Quenlos.Tests;
 
-/// <summary>The start of the tutorial as on a phone: no mouse and no keys, only fingers on the screen.</summary>
+/// <summary>The start of the tutorial as on a phone: no mouse and no keys, only fingers on the screen, and no word of the others.</summary>
 public sealed class TouchTutorialTests : IDisposable
 {
     private readonly GameSession game = new();
     private readonly Thumbs thumbs;
 
-    public TouchTutorialTests() => thumbs = new Thumbs(game);
+    public TouchTutorialTests()
+    {
+        thumbs = new Thumbs(game);
+        LanguageManager.instance.SetNewLanguage("English");
+    }
 
     private static MissionId Step => MissionManager.instance.CurrentMission;
 
@@ -53,8 +57,12 @@ public sealed class TouchTutorialTests : IDisposable
         for (var line = from; line < task; line++)
         {
             game.WaitUntil(() => guide.canPressContinueDialog);
+            Assert.Empty(ControlHints.OfMouseAndKeys());
             thumbs.Tap(guide.dialogText.Node);
             Assert.Equal(line + 1, Step);
         }
+
+        game.Wait(0.5);
+        Assert.Empty(ControlHints.OfMouseAndKeys());
     }
 }

@@ -19,7 +19,10 @@ public sealed partial class Cook
     public Cook Make(params IEnumerable<ItemId> order)
     {
         var items = order.Where(id => !ResourceLoader.IsThisABread(id)).ToLookup(id => id == ItemId.Toothpick || NeedsTray(id));
-        var halloween = !Scenes.FindAll<StoragedItem>().Any(unit => unit.itemId == FullBun);
+
+        // The crate on show tells the season, whether or not it has buns left.
+        var halloween = Scenes.FindAll<ItemBox>().Any(box => box.admitedItems.Contains(FullBunHalloween));
+        RefillIfEmpty(halloween ? FullBunHalloween : FullBun);
         SetOut(items[true].Any(NeedsTray) ? Tray : ItemId.Dish);
         return Add([halloween ? BotBunHalloween : BotBun, .. items[false], halloween ? TopBunHalloween : TopBun, .. items[true]]);
     }

@@ -24,6 +24,19 @@ public sealed partial class Cook
         return this;
     }
 
+    /// <summary>Fills the box of a kind from a supply box, if the box is empty and a supply box is at hand.</summary>
+    public Cook RefillIfEmpty(ItemId kind)
+    {
+        var box = Scenes.FindAll<ItemBox>().FirstOrDefault(box => box.admitedItems.Contains(kind));
+        if (Held is null && box is not null && !box.stock.Any(unit => unit.Node.Active)
+            && Scenes.FindAll<Cardbox>().FirstOrDefault(carton => carton.contentId == kind) is { } supply)
+        {
+            Refill(box, supply);
+        }
+
+        return this;
+    }
+
     private static bool IsRunningOut(ItemBox box) => box.HasRefilleableFreeSlot() && box.stock.Count(unit => unit.Node.Active) <= 2;
 
     private void Refill(ItemBox box, Cardbox supply)

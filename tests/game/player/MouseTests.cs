@@ -73,4 +73,25 @@ public sealed class MouseTests
         Assert.Equal(20, Turned.X, 0.1f);
         Assert.True(Inputs.Running);
     }
+
+    [Fact]
+    public void Hints_name_the_mouse_and_the_keys_while_they_are_used_and_give_way_to_the_touch_controls_when_the_mouse_is_a_finger()
+    {
+        using var game = new TestKitchen(new SessionOptions { FramesPerSecond = 20 });
+        LanguageManager.instance.SetNewLanguage("English");
+        game.Cook.FollowTutorial(until: MissionId.Mission_OpenFreezer).Wait(0.5);
+        var withMouse = ControlHints.OfMouseAndKeys();
+        Assert.Contains(withMouse, hint => hint.Contains("EscInfo", StringComparison.Ordinal));
+        Assert.Contains(withMouse, hint => hint.Contains("WASD", StringComparison.Ordinal));
+        Assert.Contains(withMouse, hint => hint.Contains("Guide", StringComparison.Ordinal));
+
+        game.Cook.Mouse.TouchOnly = true;
+        game.Step(2);
+        Assert.Empty(ControlHints.OfMouseAndKeys());
+        Assert.Contains("Walk: the stick", DialogDisplayer.instance!.missionText.textUI!.Text, StringComparison.Ordinal);
+
+        game.Cook.Mouse.TouchOnly = false;
+        game.Step(2);
+        Assert.Equal(withMouse, ControlHints.OfMouseAndKeys());
+    }
 }

@@ -3,28 +3,39 @@ using static Quenlos.Kitchen.ItemId;
 
 namespace Quenlos.Content;
 
-/// <summary>The pictures on the mission card. Things are pictured from their models, and each control for both mouse and touch.</summary>
+/// <summary>
+/// The pictures on the mission card. Things are pictured from their models, and each control for both mouse and touch, or for
+/// touch alone.
+/// </summary>
 public static class GuidePictures
 {
     private const int Side = 96;
     private const int PortraitSize = 192;
+    private const string ForTouchOnly = "Touch:";
 
     private static readonly Place SmallMat = new(Vector3.Zero, 0, new Vector3(0.9f, 0, 0.8f));
     private static readonly ConcurrentDictionary<string, Sprite> Pictures = new();
 
     public static Sprite Named(string name) => Pictures.GetOrAdd(name, Draw);
 
-    private static Sprite Draw(string name) => name switch
+    /// <summary>The picture as a player with only a touch screen sees it: a control shows its touch control alone.</summary>
+    public static Sprite ForTouch(string name) => Pictures.GetOrAdd(ForTouchOnly + name, _ => Control(name, touchOnly: true) ?? Named(name));
+
+    private static Sprite? Control(string name, bool touchOnly) => name switch
     {
-        "Walk" => Either(WalkKeys, p => p.Draw(TouchPictures.StickBase, 0, 0, 48, 48).Draw(TouchPictures.StickHandle, 13, 8, 24, 24)),
-        "Look" => Either(p => Waved(p, Icons.MouseLeft), p => Waved(p, Icons.Hand, Palette.Teal)),
-        "Take" => Press(Icons.MouseLeft, Icons.Hand, Theme.Go),
-        "Use" => Press(Icons.MouseRight, Icons.Use, Palette.Tomato),
+        "Walk" => Either(touchOnly, WalkKeys, p => p.Draw(TouchPictures.StickBase, 0, 0, 48, 48).Draw(TouchPictures.StickHandle, 13, 8, 24, 24)),
+        "Look" => Either(touchOnly, p => Waved(p, Icons.MouseLeft), p => Waved(p, Icons.Hand, Palette.Teal)),
+        "Take" => Press(touchOnly, Icons.MouseLeft, Icons.Hand, Theme.Go),
+        "Use" => Press(touchOnly, Icons.MouseRight, Icons.Use, Palette.Tomato),
         "Hold" => Picture.Sprite(Side, Side, p => p
             .Circle(48, 48, 43, Palette.White.Stroke(7))
             .Arc(48, 48, 43, -90, 270, Palette.Mustard.Stroke(7))
-            .Draw(Named("Take"), 17, 17, 62, 62)),
+            .Draw(touchOnly ? ForTouch("Take") : Named("Take"), 17, 17, 62, 62)),
+        _ => null,
+    };
 
+    private static Sprite Draw(string name) => Control(name, touchOnly: false) ?? name switch
+    {
         "Coin" => Icons.Coin,
         "Burger" => Icons.Burger,
         "Clock" => Icons.WallClock,
@@ -71,14 +82,18 @@ public static class GuidePictures
             .Draw(badge, 48 - 21 * badge.Aspect, 54, 42 * badge.Aspect, 42));
     }
 
-    private static Sprite Press(Sprite mouse, Sprite symbol, Color color) =>
-        Either(p => p.Draw(mouse, -2, -2, 52, 52), p => p.Draw(TouchPictures.Disc(color), -2, -2, 52, 52).Draw(symbol, 11, 9, 26, 26));
+    private static Sprite Press(bool touchOnly, Sprite mouse, Sprite symbol, Color color) => Either(
+        touchOnly,
+        p => p.Draw(mouse, -2, -2, 52, 52),
+        p => p.Draw(TouchPictures.Disc(color), -2, -2, 52, 52).Draw(symbol, 11, 9, 26, 26));
 
-    /// <summary>Two ways to do one thing, each 48 across, on either side of a slash.</summary>
-    private static Sprite Either(Action<Painter> withMouse, Action<Painter> withTouch) => Picture.Sprite(Side, Side, p => p
-        .At(0, 0, withMouse)
-        .Line(68, 30, 30, 68, Palette.Teal.Stroke(2.5f))
-        .At(48, 48, withTouch));
+    /// <summary>Two ways to do one thing, each 48 across, on either side of a slash; or the touch way alone, larger and centred.</summary>
+    private static Sprite Either(bool touchOnly, Action<Painter> withMouse, Action<Painter> withTouch) => touchOnly
+        ? Picture.Sprite(Side, Side, p => p.At(12, 12, withTouch, scale: 1.5f))
+        : Picture.Sprite(Side, Side, p => p
+            .At(0, 0, withMouse)
+            .Line(68, 30, 30, 68, Palette.Teal.Stroke(2.5f))
+            .At(48, 48, withTouch));
 
     private static void WalkKeys(Painter p)
     {

@@ -9,6 +9,7 @@ public static class Missions
             name = task.Key,
             missionIcon = GuidePictures.Named(task.Value.Icon),
             missionGuideIcons = [.. task.Value.Guides.Select(GuidePictures.Named)],
+            missionTouchGuideIcons = [.. task.Value.Guides.Select(GuidePictures.ForTouch)],
         });
 
     private sealed record Definition(string Icon, string[] Guides);

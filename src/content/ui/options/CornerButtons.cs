@@ -8,10 +8,16 @@ public static class CornerButtons
     private const float Top = -14;
     private const float Height = 30;
 
-    public static Node Menu() => BlankButton(Theme.Card, radius: 11).Named("EscInfo").Sized(36, 36).Anchored(Align.TopLeft, 0, -23)
-        .PivotedAt(Align.Center).With(
+    /// <summary>With keys, it names the key that does the same; with only a touch screen, it is the symbol alone.</summary>
+    public static Node Menu()
+    {
+        var withKeys = new Node("WithKeys").Stretched().With(
             Icon(Icons.Menu, 19, Theme.Text).Anchored(Align.Top, 0, -2),
             Label("Esc", 9, Theme.QuietText).AlongBottom(12, inset: 4));
+        var forTouch = Icon(Icons.Menu, 22, Theme.Text).Named("ForTouch").Anchored(Align.Center);
+        return BlankButton(Theme.Card, radius: 11).Named("EscInfo").Sized(36, 36).Anchored(Align.TopLeft, 0, -23).PivotedAt(Align.Center)
+            .With(withKeys, forTouch.Inactive(), new MouseHint { hint = withKeys, touchHint = forTouch });
+    }
 
     public static Node Wallet() => Card(radius: Height / 2).Named("Coins").Sized(100, Height).Anchored(Align.TopRight, 0, Top).With(
         Icon(Icons.Coin, 26).Anchored(Align.Left, 3),

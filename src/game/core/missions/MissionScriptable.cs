@@ -8,6 +8,9 @@ public sealed class MissionScriptable
     public Sprite? missionIcon;
     public Sprite[] missionGuideIcons = [];
 
+    /// <summary>The same pictures for a player with only a touch screen, whose controls are the touch ones alone.</summary>
+    public Sprite[] missionTouchGuideIcons = [];
+
     public void Initialize()
     {
         if (!EnumNames.TryParse(name, out missionId))

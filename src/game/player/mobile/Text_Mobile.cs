@@ -1,10 +1,20 @@
 namespace Quenlos.Player;
 
-/// <summary>The mobile text table: texts that only a phone needs, and wordings that replace the sheets' own there.</summary>
+/// <summary>
+/// The mobile text table: texts that only a phone needs, and wordings that replace the sheets' own there. While the screen is the
+/// only control, a text's "Touch_" entry replaces it, and button pictures show the touch button alone.
+/// </summary>
 public sealed class Text_Mobile : Component
 {
     private const string Folder = "mobile";
     private const string EscKey = "global_esckey";
+    private const string TouchPrefix = "touch_";
+
+    private static readonly (string Either, string Touch)[] ButtonPictures =
+    [
+        ("<sprite name=M_Left>", "<sprite name=T_Left>"),
+        ("<sprite name=M_Right>", "<sprite name=T_Right>"),
+    ];
 
     public static Text_Mobile? Inst;
 
@@ -15,7 +25,7 @@ public sealed class Text_Mobile : Component
 
     private readonly Dictionary<string, string> dic = [];
     private Languages? parsedLanguage;
-    private string escText = "";
+    private bool wordedForMouse;
 
     /// <summary>The table that ships for a language; the English one for a language without its own.</summary>
     public static TextAsset ReadTable(Languages language) => TextAsset.Read(
@@ -30,9 +40,14 @@ public sealed class Text_Mobile : Component
         }
 
         Inst.FollowLanguage();
-        var text = Inst.dic.GetValueOrDefault(key) is { Length: > 0 } entry ? entry : v;
+        var text = Inst.Entry(key) is { Length: > 0 } entry ? entry : v;
+        if (!MouseFingers.IsInUse)
+        {
+            text = ButtonPictures.Aggregate(text, (worded, picture) => worded.Replace(picture.Either, picture.Touch, StringComparison.Ordinal));
+        }
+
         return text
-            .Replace(">ESC<", $">{Inst.escText}<", StringComparison.Ordinal)
+            .Replace(">ESC<", $">{Inst.Entry(EscKey) ?? "ESC"}<", StringComparison.Ordinal)
             .Replace("</color>菜单", "</color>", StringComparison.Ordinal);
     }
 
@@ -41,6 +56,7 @@ public sealed class Text_Mobile : Component
     protected override void OnCreate()
     {
         Inst = this;
+        wordedForMouse = MouseFingers.IsInUse;
         FollowLanguage();
         var dialog = Scenes.Find<DialogDisplayer>(includeInactive: true)!;
         BindEmoji(dialog.missionText.Node);
@@ -48,6 +64,19 @@ public sealed class Text_Mobile : Component
     }
 
     protected override void OnRemove() => Inst = null;
+
+    /// <summary>A player may put the mouse down and tap the screen, or the other way round; the texts follow.</summary>
+    protected override void Tick()
+    {
+        if (wordedForMouse != MouseFingers.IsInUse)
+        {
+            wordedForMouse = MouseFingers.IsInUse;
+            LanguageManager.instance.OrNull()?.callbackOnLanguageChange?.Invoke();
+        }
+    }
+
+    private string? Entry(string key) =>
+        !MouseFingers.IsInUse && dic.GetValueOrDefault(TouchPrefix + key) is { Length: > 0 } forTouch ? forTouch : dic.GetValueOrDefault(key);
 
     private void FollowLanguage()
     {
@@ -69,8 +98,6 @@ public sealed class Text_Mobile : Component
                 ParseLine(line, table.name);
             }
         }
-
-        escText = dic.GetValueOrDefault(EscKey, "ESC");
     }
 
     private void ParseLine(string line, string tableName)

@@ -17,6 +17,8 @@ public sealed partial class DialogDisplayer
 
     private Image[] missionGuideImgs = [];
     private Tween? missionSequence;
+    private MissionScriptable? shownMission;
+    private bool picturedForMouse;
 
     public void HideMission() => MissionPopUpAnimation(show: false);
 
@@ -26,17 +28,34 @@ public sealed partial class DialogDisplayer
         HideDialog();
         MissionPopUpAnimation(show: true);
         missionText.SetText(dialogId.ToString());
+        shownMission = null;
         if (!ResourceLoader.HasMission(dialogId))
         {
             return;
         }
 
-        var mission = ResourceLoader.GetMission(dialogId);
-        missionImg.Sprite = mission.missionIcon;
+        shownMission = ResourceLoader.GetMission(dialogId);
+        missionImg.Sprite = shownMission.missionIcon;
+        ShowGuidePictures(shownMission);
+    }
+
+    /// <summary>Pictures the controls that the player has: with only a touch screen, no mouse and no keys.</summary>
+    private void ShowGuidePictures(MissionScriptable mission)
+    {
+        picturedForMouse = MouseFingers.IsInUse;
+        var pictures = picturedForMouse ? mission.missionGuideIcons : mission.missionTouchGuideIcons;
         foreach (var (index, panel) in missionGuidePanels.Index())
         {
-            missionGuideImgs[index].Sprite = mission.missionGuideIcons.ElementAtOrDefault(index);
-            panel.Active = index < mission.missionGuideIcons.Length;
+            missionGuideImgs[index].Sprite = pictures.ElementAtOrDefault(index);
+            panel.Active = index < pictures.Length;
+        }
+    }
+
+    private void FollowControls()
+    {
+        if (currentDisplaying == DialogType.Mission && shownMission is { } mission && picturedForMouse != MouseFingers.IsInUse)
+        {
+            ShowGuidePictures(mission);
         }
     }
 

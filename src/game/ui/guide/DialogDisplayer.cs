@@ -59,6 +59,7 @@ public sealed partial class DialogDisplayer : Component
 
     protected override void Tick()
     {
+        FollowControls();
         if (!windowModeToggledPanel.IsActiveInScene)
         {
             return;
