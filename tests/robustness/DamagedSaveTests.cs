@@ -81,6 +81,7 @@ public sealed class DamagedSaveTests
         { "CurrentCoins", -5, "currentCoins", 100 },
         { "totalPlaytime", -1, "totalPlaytime", 0 },
         { "lastGamemodePlayed", 99, "lastGamemode", 0 },
+        { "CardList", new string('7', 20_000), "cardList", "" },
         { "CardList", new string('7', 2_000_000), "cardList", "" },
     };
 
@@ -93,7 +94,7 @@ public sealed class DamagedSaveTests
         using (var game = machine.Start())
         {
             Assert.Equal(sound, Member(field).GetValue(SaveManager.instance.steamStorage));
-            Assert.Single(game.LogLines, line => line.Message.StartsWith(">>> ", StringComparison.Ordinal) && line.Message.Contains(field, StringComparison.Ordinal));
+            Assert.Single(game.LogLines, line => line.Message.StartsWith(">>> ", StringComparison.Ordinal) && line.Message.Contains(field, StringComparison.OrdinalIgnoreCase));
             var kept = new SteamCloudPrefs { currentCoins = 250, totalPlaytime = 42, lastGamemode = 2, cardList = "1c,2r" };
             Assert.All(new[] { "currentCoins", "totalPlaytime", "lastGamemode", "cardList" }.Where(other => other != field), other =>
                 Assert.Equal(Member(other).GetValue(kept), Member(other).GetValue(SaveManager.instance.steamStorage)));
@@ -105,7 +106,8 @@ public sealed class DamagedSaveTests
         }
 
         Assert.NotEqual(bad, Stored(machine[SaveLoadFile.FILENAME], field));
-        Assert.Contains(key, machine.Preferences, StringComparison.Ordinal);
+        // The old keys stay behind, but for one too long to be a setting at all, which the preferences drop.
+        Assert.Equal(json.Length < Prefs.LongestText, machine.Preferences.Contains($"\"{key}\"", StringComparison.Ordinal));
     }
 
     [Theory]

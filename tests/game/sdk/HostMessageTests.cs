@@ -25,7 +25,7 @@ public sealed class HostMessageTests
         { """{"type":1e1,"msg":""}""", "'1e1'" },
         { """{"type":[2],"msg":""}""", "'[2]'" },
         { """{"type":4294967298,"msg":""}""", "Int32" },
-        { Message(8, new string('x', 1 << 20)), "characters long" },
+        { Message(8, new string('x', 16 << 20)), "characters long" },
         { Message(13, "_"), "Boolean" },
         { Message(13, "1_0"), "'1'" },
         { Message(14, "[]"), "a JSON Array, not an object" },

@@ -8,8 +8,11 @@ namespace Quenlos.Sdk;
 /// <summary>Reads what the host sends. What doesn't read is reported in one line, and nothing is made of it.</summary>
 internal static class HostText
 {
-    /// <summary>Far more than any answer of the SDK needs, the cloud copy of a save included.</summary>
-    public const int MaxLength = 1 << 20;
+    /// <summary>
+    /// Far more than any answer of the SDK needs. A cloud copy too large to be a save is longer than a save may be, and is
+    /// refused by the cloud sync, which keeps the local save; this only keeps a runaway host from filling the memory.
+    /// </summary>
+    public const int MaxLength = 16 << 20;
 
     /// <exception cref="FormatException">The text is too long, or isn't one JSON object.</exception>
     /// <exception cref="JsonException">The text isn't JSON.</exception>
