@@ -5,6 +5,8 @@ namespace Quenlos.Engine;
 /// <summary>Replaces a file whole or not at all, so that a crash or a full disk never leaves half of one.</summary>
 public static partial class AtomicFile
 {
+    private static bool canSyncFolders = true;
+
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + ".tmp";
@@ -34,17 +36,26 @@ public static partial class AtomicFile
     /// </summary>
     private static void SyncFolder(string folder)
     {
-        if (OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows() || !canSyncFolders)
         {
             return;
         }
 
         const int ReadOnly = 0;
-        var descriptor = Posix.Open(System.Text.Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly);
-        if (descriptor >= 0)
+        try
         {
-            _ = Posix.Sync(descriptor);
-            _ = Posix.Close(descriptor);
+            var descriptor = Posix.Open(System.Text.Encoding.UTF8.GetBytes(folder + '\0'), ReadOnly);
+            if (descriptor >= 0)
+            {
+                _ = Posix.Sync(descriptor);
+                _ = Posix.Close(descriptor);
+            }
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A system whose C library goes by another name still has the file in place; it only can't be made surer of it.
+            canSyncFolders = false;
+            Log.Warning($"Folders can't be synced after a save here: {error.Message}");
         }
     }
 
