@@ -111,6 +111,26 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("CurrentCoins", """{"float": 250}""")]
+    [InlineData("lastGamemodePlayed", """{"text": "2"}""")]
+    [InlineData("CardList", """{"int": 5}""")]
+    [InlineData("Unlockable_Bun", """{"int": 2}""")]
+    [InlineData("Unlockable_Meat", """{"float": 1}""")]
+    public void An_old_key_of_another_kind_is_told_once_and_a_damaged_old_purchase_is_still_owned(string key, string json)
+    {
+        using var machine = new DamagedMachine().WithPreferences([.. OldProgress.Where(entry => entry.Key != key), (key, json)]);
+        using var game = machine.Start();
+
+        Assert.Single(game.LogLines, line => line.Message.StartsWith(">>> ", StringComparison.Ordinal) && line.Message.Contains($" {key} ", StringComparison.Ordinal));
+        Assert.Equal(
+            new[] { Unlockable.Bun, Unlockable.Meat, Unlockable.SlicerA, Unlockable.FryingPan, Unlockable.Bell, Unlockable.Radio }.Order(),
+            UnlockableSystem.instance.unlockedItems.Order());
+        game.Cook.WaitUntil(() => SaveManager.instance.GetSavedBool(HasCompletedTutorial), 30, "the tutorial's end").HearGuideOut();
+        game.Cook.ChooseMode(Gamemode.Frenetic).CloseOptions();
+        DamagedMachine.AssertPlaysOn(game);
+    }
+
+    [Theory]
     [InlineData("cut", true)]
     [InlineData("cut", false)]
     [InlineData("garbage", true)]
