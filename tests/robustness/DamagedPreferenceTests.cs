@@ -151,6 +151,28 @@ public sealed class DamagedPreferenceTests
     }
 
     [Fact]
+    public void A_file_that_can_not_be_written_is_told_of_once_and_saved_when_it_can()
+    {
+        const string Refused = "The preferences could not be saved";
+        using var machine = new DamagedMachine().WithPreferences(("Damaged", "5"));
+        var blocker = machine["preferences.json.tmp"];
+        Directory.CreateDirectory(blocker);
+
+        using (var game = machine.Start(Practising))
+        {
+            DamagedMachine.AssertPlaysOn(game);
+            game.Cook.OpenOptions().TapOption("GraphicsHeaderButton").Tap(UIOptionsInGame.instance.invertedMouseToggle).CloseOptions();
+            Assert.Single(game.LogLines, line => line.Level == LogLevel.Error && line.Message.StartsWith(Refused, StringComparison.Ordinal));
+            game.ExpectError(Refused);
+
+            Directory.Delete(blocker);
+            game.Cook.OpenOptions().TapOption("GraphicsHeaderButton").Tap(UIOptionsInGame.instance.motionFloorToogle).CloseOptions();
+        }
+
+        Assert.True(Holds(machine, "MouseInverted", """{"int": 1}""") && Holds(machine, "motionFloorEnabled", """{"int": 1}"""), machine.Preferences);
+    }
+
+    [Fact]
     public void With_the_season_none_the_buns_are_there_and_a_burger_is_made()
     {
         using var machine = new DamagedMachine().WithPreferences(("currentGameSeason", """{"text": "None"}"""));

@@ -24,6 +24,7 @@ internal sealed class PreferenceStore
     private readonly string path;
     private readonly Dictionary<string, Entry> entries;
     private bool changed;
+    private bool lastSaveFailed;
 
     public PreferenceStore(string folder)
     {
@@ -51,7 +52,10 @@ internal sealed class PreferenceStore
         entries.Clear();
     }
 
-    /// <summary>Writes what has changed. After a failure the changes stay pending for the next call.</summary>
+    /// <summary>
+    /// Writes what has changed. After a failure the changes stay pending for the next call, and the failure is told once until a
+    /// save lands again, since settings are saved at every change.
+    /// </summary>
     public void Save()
     {
         if (!changed)
@@ -62,11 +66,16 @@ internal sealed class PreferenceStore
         try
         {
             AtomicFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
-            changed = false;
+            changed = lastSaveFailed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be saved: {error.Message}");
+            if (!lastSaveFailed)
+            {
+                Log.Error($"The preferences could not be saved: {error.Message}");
+            }
+
+            lastSaveFailed = true;
         }
     }
 
