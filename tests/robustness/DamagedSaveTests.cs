@@ -34,6 +34,8 @@ public sealed class DamagedSaveTests
         { "customerDoubleRewardEndUtc", long.MaxValue, 0L },
         { "customerDoubleRewardEndUtc", YearThreeThousand, 0L },
         { "cardList", HugeText, "" },
+        { "cardList", "1c,2r," + HugeText, "1c,2r" },
+        { "unlockables", DamagedMachine.Practising.Save!.unlockables + "," + HugeText, DamagedMachine.Practising.Save!.unlockables! },
         { "currentMissionId", HugeText, "" },
     };
 

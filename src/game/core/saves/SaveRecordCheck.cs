@@ -11,6 +11,9 @@ internal static class SaveRecordCheck
 
     private static readonly SteamCloudPrefs Fresh = new();
 
+    private static readonly HashSet<string> UnlockableNames = [.. Enum.GetNames<Unlockable>().Select(name => name.ToLowerInvariant())];
+    private static readonly HashSet<string> CardNames = [.. CardSaveData.SavedNames];
+
     public static string[] FieldNames => SaveFormat.MemberNames;
 
     /// <summary>Whether the file that this record makes could be read back.</summary>
@@ -25,9 +28,9 @@ internal static class SaveRecordCheck
         var hasCompletedTutorial = check.Flag(record.hasCompletedTutorial, nameof(record.hasCompletedTutorial));
         return record with
         {
-            unlockables = check.Text(record.unlockables, nameof(record.unlockables)),
+            unlockables = check.List(record.unlockables, UnlockableNames, nameof(record.unlockables)),
             currentMissionId = check.Text(record.currentMissionId, nameof(record.currentMissionId)),
-            cardList = check.Text(record.cardList, nameof(record.cardList)),
+            cardList = check.List(record.cardList, CardNames, nameof(record.cardList)),
             currentCoins = check.Count(record.currentCoins, Fresh.currentCoins, nameof(record.currentCoins)),
             currentPerfectNormalBurgers = check.Count(record.currentPerfectNormalBurgers, 0, nameof(record.currentPerfectNormalBurgers)),
             totalPlaytime = check.Count(record.totalPlaytime, 0, nameof(record.totalPlaytime)),
@@ -47,6 +50,15 @@ internal static class SaveRecordCheck
     {
         public string? Text(string? text, string field) =>
             text is not { Length: > MaxTextLength } && IsRead(field) ? text : Refuse(field, $"{text?.Length} characters long", "");
+
+        /// <summary>
+        /// A list too long to be the game's own keeps what it names that the game knows, which always fits, so that entries of
+        /// junk cost no purchase or card.
+        /// </summary>
+        public string? List(string? list, HashSet<string> known, string field) =>
+            list is not { Length: > MaxTextLength } && IsRead(field)
+                ? list
+                : Refuse(field, $"{list?.Length} characters long", string.Join(',', (list ?? "").ToLowerInvariant().SplitBy(",").Where(known.Contains).Distinct()));
 
         public int Count(int count, int fallback, string field) => count >= 0 && IsRead(field) ? count : Refuse(field, count, fallback);
 
