@@ -93,6 +93,85 @@ public sealed class DamagedPreferenceTests
         Assert.True(Holds(machine, "MouseSensitivity", """{"float": 3}"""));
     }
 
+    /// <summary>A preferences file with a sound sensitivity of 3, as an editor may save it, and the one entry that it damages, if any.</summary>
+    public static TheoryData<string, string?> Files => new()
+    {
+        { "a byte order mark", null },
+        { "UTF-16", null },
+        { "UTF-16, high byte first", null },
+        { "an entry nested 5000 deep", "Deep" },
+        { "a name with half a character", "(a name that can't be read)" },
+        { "a name that is not UTF-8", "(a name that can't be read)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_file_saved_another_way_keeps_every_sound_setting(string shape, string? damaged)
+    {
+        const string Sound = "\"MouseSensitivity\": {\"float\": 3}";
+        var utf8 = System.Text.Encoding.UTF8;
+        byte[] content = shape switch
+        {
+            "a byte order mark" => [.. utf8.Preamble, .. utf8.GetBytes("{" + Sound + "}")],
+            "UTF-16" => [.. System.Text.Encoding.Unicode.GetPreamble(), .. System.Text.Encoding.Unicode.GetBytes("{" + Sound + "}")],
+            "UTF-16, high byte first" => [.. System.Text.Encoding.BigEndianUnicode.GetPreamble(), .. System.Text.Encoding.BigEndianUnicode.GetBytes("{" + Sound + "}")],
+            "an entry nested 5000 deep" => utf8.GetBytes("{\"Deep\": " + new string('[', 5000) + new string(']', 5000) + ", " + Sound + "}"),
+            "a name with half a character" => utf8.GetBytes("{\"\\ud800\": {\"int\": 1}, " + Sound + "}"),
+            _ => [.. utf8.GetBytes("{\"a"), 0xC3, 0x28, .. utf8.GetBytes("\": {\"int\": 1}, " + Sound + "}")],
+        };
+        using var machine = new DamagedMachine().With("preferences.json", content);
+
+        using (var game = machine.Start(Practising))
+        {
+            Assert.Equal(3f, FirstPersonLook.instance.sensitivity);
+            Assert.Equal(damaged is null ? 0 : 1, game.LogLines.Count(line => line.Level == LogLevel.Warning));
+            Assert.True(damaged is null || WarningsNaming(game, damaged) == 1, $"{damaged} was not warned of");
+            DamagedMachine.AssertPlaysOn(game);
+        }
+
+        Assert.False(File.Exists(machine["preferences.json.damaged"]));
+        Assert.True(Holds(machine, "MouseSensitivity", """{"float": 3}"""));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_file_is_moved_aside_and_the_settings_are_saved()
+    {
+        using var machine = new DamagedMachine();
+        Directory.CreateDirectory(machine["preferences.json"]);
+        File.WriteAllText(Path.Combine(machine["preferences.json"], "note.txt"), "kept");
+
+        using (var game = machine.Start(Practising))
+        {
+            DamagedMachine.AssertPlaysOn(game);
+            game.Cook.OpenOptions().TapOption("GraphicsHeaderButton").Tap(UIOptionsInGame.instance.invertedMouseToggle).CloseOptions();
+        }
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(machine["preferences.json.damaged"], "note.txt")));
+        Assert.True(Holds(machine, "MouseInverted", """{"int": 1}"""));
+    }
+
+    [Fact]
+    public void A_file_that_can_not_be_written_is_told_of_once_and_saved_when_it_can()
+    {
+        const string Refused = "The preferences could not be saved";
+        using var machine = new DamagedMachine().WithPreferences(("Damaged", "5"));
+        var blocker = machine["preferences.json.tmp"];
+        Directory.CreateDirectory(blocker);
+
+        using (var game = machine.Start(Practising))
+        {
+            DamagedMachine.AssertPlaysOn(game);
+            game.Cook.OpenOptions().TapOption("GraphicsHeaderButton").Tap(UIOptionsInGame.instance.invertedMouseToggle).CloseOptions();
+            Assert.Single(game.LogLines, line => line.Level == LogLevel.Error && line.Message.StartsWith(Refused, StringComparison.Ordinal));
+            game.ExpectError(Refused);
+
+            Directory.Delete(blocker);
+            game.Cook.OpenOptions().TapOption("GraphicsHeaderButton").Tap(UIOptionsInGame.instance.motionFloorToogle).CloseOptions();
+        }
+
+        Assert.True(Holds(machine, "MouseInverted", """{"int": 1}""") && Holds(machine, "motionFloorEnabled", """{"int": 1}"""), machine.Preferences);
+    }
+
     [Fact]
     public void With_the_season_none_the_buns_are_there_and_a_burger_is_made()
     {

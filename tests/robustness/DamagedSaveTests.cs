@@ -34,6 +34,8 @@ public sealed class DamagedSaveTests
         { "customerDoubleRewardEndUtc", long.MaxValue, 0L },
         { "customerDoubleRewardEndUtc", YearThreeThousand, 0L },
         { "cardList", HugeText, "" },
+        { "cardList", "1c,2r," + HugeText, "1c,2r" },
+        { "unlockables", DamagedMachine.Practising.Save!.unlockables + "," + HugeText, DamagedMachine.Practising.Save!.unlockables! },
         { "currentMissionId", HugeText, "" },
     };
 
@@ -111,6 +113,26 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("CurrentCoins", """{"float": 250}""")]
+    [InlineData("lastGamemodePlayed", """{"text": "2"}""")]
+    [InlineData("CardList", """{"int": 5}""")]
+    [InlineData("Unlockable_Bun", """{"int": 2}""")]
+    [InlineData("Unlockable_Meat", """{"float": 1}""")]
+    public void An_old_key_of_another_kind_is_told_once_and_a_damaged_old_purchase_is_still_owned(string key, string json)
+    {
+        using var machine = new DamagedMachine().WithPreferences([.. OldProgress.Where(entry => entry.Key != key), (key, json)]);
+        using var game = machine.Start();
+
+        Assert.Single(game.LogLines, line => line.Message.StartsWith(">>> ", StringComparison.Ordinal) && line.Message.Contains($" {key} ", StringComparison.Ordinal));
+        Assert.Equal(
+            new[] { Unlockable.Bun, Unlockable.Meat, Unlockable.SlicerA, Unlockable.FryingPan, Unlockable.Bell, Unlockable.Radio }.Order(),
+            UnlockableSystem.instance.unlockedItems.Order());
+        game.Cook.WaitUntil(() => SaveManager.instance.GetSavedBool(HasCompletedTutorial), 30, "the tutorial's end").HearGuideOut();
+        game.Cook.ChooseMode(Gamemode.Frenetic).CloseOptions();
+        DamagedMachine.AssertPlaysOn(game);
+    }
+
+    [Theory]
     [InlineData("cut", true)]
     [InlineData("cut", false)]
     [InlineData("garbage", true)]
@@ -142,6 +164,60 @@ public sealed class DamagedSaveTests
         Assert.Equal(damaged, File.ReadAllBytes(machine[SaveLoadFile.FILENAME + ".damaged"]));
         Assert.Equal(autosaveToo, File.Exists(machine[SaveLoadFile.AUTOSAVE_FILENAME + ".damaged"]));
         File.Delete(machine[SaveLoadFile.FILENAME]);
+        using var again = machine.Start();
+        Assert.Equal(coins, UnlockableSystem.instance.currentCoins);
+    }
+
+    /// <summary>A number that another writer stored as another kind of the same size, and how it must be read.</summary>
+    public static TheoryData<string, NumberKind, object> OtherKinds => new()
+    {
+        { "currentCoins", NumberKind.Single, Analytics.startingMoney },
+        { "hasCompletedTutorial", NumberKind.UInt32, 1 },
+        { "customerDoubleRewardEndUtc", NumberKind.Double, 0L },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherKinds))]
+    public void A_number_stored_as_another_kind_costs_only_itself(string field, NumberKind kind, object sound)
+    {
+        using var machine = new DamagedMachine();
+        var whole = Encoded(machine, DamagedMachine.Practising.Save! with { currentCoins = 345, totalPlaytime = 42 });
+        machine.With(SaveLoadFile.FILENAME, Retyped(whole, field, kind));
+
+        object? held;
+        using (var game = machine.Start())
+        {
+            Assert.Equal(sound, Member(field).GetValue(SaveManager.instance.steamStorage));
+            Assert.Single(game.LogLines, line => line.Level == LogLevel.Warning && line.Message.StartsWith(">>> ", StringComparison.Ordinal)
+                && line.Message.Contains(field, StringComparison.Ordinal));
+            Assert.Equal(PractisingOwns, UnlockableSystem.instance.unlockedItems.Order());
+            Assert.Equal((field == "currentCoins" ? Analytics.startingMoney : 345, 42), (UnlockableSystem.instance.currentCoins, Analytics.totalPlaytime));
+            Assert.Equal(Gamemode.Frenetic, GameManager.currentGamemode);
+            DamagedMachine.AssertPlaysOn(game);
+            held = Member(field).GetValue(SaveManager.instance.steamStorage);
+        }
+
+        Assert.Equal(held, Stored(machine[SaveLoadFile.FILENAME], field));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_main_save_is_moved_aside_and_the_next_save_lands()
+    {
+        using var machine = new DamagedMachine();
+        machine.With(SaveLoadFile.AUTOSAVE_FILENAME, Encoded(machine, DamagedMachine.Practising.Save! with { currentCoins = 345 }));
+        Directory.CreateDirectory(machine[SaveLoadFile.FILENAME]);
+        File.WriteAllText(Path.Combine(machine[SaveLoadFile.FILENAME], "note.txt"), "kept");
+
+        int coins;
+        using (var game = machine.Start())
+        {
+            Assert.Equal(345, UnlockableSystem.instance.currentCoins);
+            DamagedMachine.AssertPlaysOn(game);
+            coins = UnlockableSystem.instance.currentCoins;
+        }
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(machine[SaveLoadFile.FILENAME + SaveLoadFile.DamagedSuffix], "note.txt")));
+        File.Delete(machine[SaveLoadFile.AUTOSAVE_FILENAME]);
         using var again = machine.Start();
         Assert.Equal(coins, UnlockableSystem.instance.currentCoins);
     }
@@ -209,9 +285,31 @@ public sealed class DamagedSaveTests
     {
         using var file = File.OpenRead(path);
         var root = NrbfDecoder.DecodeClassRecord(file);
-        return Member(field).FieldType == typeof(string) ? root.GetString(field)
-            : Member(field).FieldType == typeof(long) ? root.GetInt64(field)
-            : root.GetInt32(field);
+        return Type.GetTypeCode(Member(field).FieldType) switch
+        {
+            TypeCode.String => root.GetString(field),
+            TypeCode.Int64 => (object)root.GetInt64(field),
+            _ => (object)root.GetInt32(field),
+        };
+    }
+
+    /// <summary>The codes that the format gives these kinds of number.</summary>
+    public enum NumberKind : byte
+    {
+        Double = 6,
+        Single = 11,
+        UInt32 = 15,
+    }
+
+    /// <summary>The save with one number's kind changed in the class's description, which leaves the values where they are.</summary>
+    private static byte[] Retyped(byte[] save, string field, NumberKind kind)
+    {
+        var members = typeof(SteamCloudPrefs).GetFields().OrderBy(member => member.MetadataToken).ToList();
+        var lastName = System.Text.Encoding.ASCII.GetBytes(members[^1].Name);
+        var kinds = save.AsSpan().IndexOf(lastName) + lastName.Length + members.Count;
+        var copy = save.ToArray();
+        copy[kinds + members.Where(member => member.FieldType.IsPrimitive).ToList().FindIndex(member => member.Name == field)] = (byte)kind;
+        return copy;
     }
 
     private static byte[] Encoded(DamagedMachine machine, SteamCloudPrefs save)

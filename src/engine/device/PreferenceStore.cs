@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -23,6 +24,7 @@ internal sealed class PreferenceStore
     private readonly string path;
     private readonly Dictionary<string, Entry> entries;
     private bool changed;
+    private bool lastSaveFailed;
 
     public PreferenceStore(string folder)
     {
@@ -50,7 +52,10 @@ internal sealed class PreferenceStore
         entries.Clear();
     }
 
-    /// <summary>Writes what has changed. After a failure the changes stay pending for the next call.</summary>
+    /// <summary>
+    /// Writes what has changed. After a failure the changes stay pending for the next call, and the failure is told once until a
+    /// save lands again, since settings are saved at every change.
+    /// </summary>
     public void Save()
     {
         if (!changed)
@@ -61,30 +66,29 @@ internal sealed class PreferenceStore
         try
         {
             AtomicFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
-            changed = false;
+            changed = lastSaveFailed = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be saved: {error.Message}");
+            if (!lastSaveFailed)
+            {
+                Log.Error($"The preferences could not be saved: {error.Message}");
+            }
+
+            lastSaveFailed = true;
         }
     }
 
     private Dictionary<string, Entry> Read(string path)
     {
-        JsonDocument document;
         try
         {
-            if (!File.Exists(path))
+            if (Directory.Exists(path))
             {
-                return [];
+                throw new IOException("A folder stands in the file's place.");
             }
 
-            document = JsonDocument.Parse(File.ReadAllBytes(path));
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                document.Dispose();
-                throw new JsonException("The file holds no set of entries.");
-            }
+            return File.Exists(path) ? ReadEntries(WithoutMark(File.ReadAllBytes(path))) : [];
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -92,48 +96,90 @@ internal sealed class PreferenceStore
             SetAside(path);
             return [];
         }
+    }
 
-        using (document)
+    /// <summary>An editor may start the file with a byte order mark, and one that saves as UTF-16 says so there.</summary>
+    private static byte[] WithoutMark(byte[] content)
+    {
+        var (skipped, encoding) = content switch
         {
-            return ReadEntries(document.RootElement);
+            [0xEF, 0xBB, 0xBF, ..] => (3, null),
+            [0xFF, 0xFE, ..] => (2, new UnicodeEncoding(bigEndian: false, byteOrderMark: false, throwOnInvalidBytes: true)),
+            [0xFE, 0xFF, ..] => (2, new UnicodeEncoding(bigEndian: true, byteOrderMark: false, throwOnInvalidBytes: true)),
+            _ => (0, (Encoding?)null),
+        };
+
+        try
+        {
+            return encoding is null ? content[skipped..] : Encoding.UTF8.GetBytes(encoding.GetString(content, skipped, content.Length - skipped));
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new JsonException(error.Message, error);
         }
     }
 
-    // One damaged entry costs only itself. It is left out of the next save.
-    private Dictionary<string, Entry> ReadEntries(JsonElement file)
+    // One damaged entry costs only itself, however deep or odd it is, and is left out of the next save. Only a file whose shape
+    // can't be followed is set aside whole.
+    private Dictionary<string, Entry> ReadEntries(ReadOnlySpan<byte> content)
     {
-        var read = new Dictionary<string, Entry>();
-        foreach (var property in file.EnumerateObject())
+        var reader = new Utf8JsonReader(content, new JsonReaderOptions { MaxDepth = int.MaxValue });
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
         {
-            if (ReadEntry(property) is { } entry)
+            throw new JsonException("The file holds no set of entries.");
+        }
+
+        var read = new Dictionary<string, Entry>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            var key = KeyOf(ref reader);
+            reader.Read();
+            var start = (int)reader.TokenStartIndex;
+            var isSet = reader.TokenType == JsonTokenType.StartObject;
+            reader.Skip();
+            if (key is { Length: <= LongestKey } && isSet && ReadEntry(content[start..(int)reader.BytesConsumed]) is { } entry)
             {
-                read[property.Name] = entry;
+                read[key] = entry;
             }
             else
             {
-                Log.Warning($">>> The setting {Shortened(property.Name)} is damaged, so its default applies");
-                read.Remove(property.Name);
+                Log.Warning($">>> The setting {Shortened(key ?? "(a name that can't be read)")} is damaged, so its default applies");
+                if (key is not null)
+                {
+                    read.Remove(key);
+                }
+
                 changed = true;
             }
         }
 
+        // Anything after the set of entries is damage, and the reader throws on it.
+        _ = reader.Read();
+
         return read;
     }
 
-    private static Entry? ReadEntry(JsonProperty property)
+    private static string? KeyOf(ref Utf8JsonReader reader)
     {
-        if (property.Name.Length > LongestKey || property.Value.ValueKind != JsonValueKind.Object)
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
         {
             return null;
         }
+    }
 
+    private static Entry? ReadEntry(ReadOnlySpan<byte> value)
+    {
         try
         {
-            var entry = property.Value.Deserialize<Entry>(Format);
+            var entry = JsonSerializer.Deserialize<Entry>(value, Format);
             var kinds = (entry.Int is null ? 0 : 1) + (entry.Float is null ? 0 : 1) + (entry.Text is null ? 0 : 1);
             return kinds == 1 && entry.Text is not { Length: > LongestText } ? entry : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }
@@ -145,7 +191,14 @@ internal sealed class PreferenceStore
     {
         try
         {
-            File.Move(path, path + ".damaged", overwrite: true);
+            if (Directory.Exists(path))
+            {
+                Directory.Move(path, path + ".damaged");
+            }
+            else
+            {
+                File.Move(path, path + ".damaged", overwrite: true);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -35,6 +35,8 @@ public sealed class HostMessageTests
         { Message(14, """{"adType":4,"adStatus":null}"""), "\"adStatus\" is null" },
         { Message(14, """{"adType":4,"adStatus":507,"adSource":null}"""), "\"adSource\" is null" },
         { Message(14, """{"adType":4,"adStatus":-9999999999}"""), "Int32" },
+        { """{"type":2,"msg":"\udc00 escaped alone"}""", "surrogate" },
+        { Message(14, """{"adType":4,"adStatus":504,"adSource":"\ud800"}"""), "surrogate" },
     };
 
     /// <summary>Messages that read, but that the game has no use for now, or for which it waits no more.</summary>

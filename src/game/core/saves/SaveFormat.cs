@@ -35,8 +35,11 @@ internal static class SaveFormat
         return bytes.ToArray();
     }
 
-    /// <summary>Null when the stream holds some other object. A member that it lacks keeps its default; a damaged stream throws.</summary>
-    public static SteamCloudPrefs? Decode(Stream stream)
+    /// <summary>
+    /// Null when the stream holds some other object. A member that it lacks keeps its default, and so does one stored as another kind
+    /// of value, which is named to <paramref name="unreadable"/>. A damaged stream throws.
+    /// </summary>
+    public static SteamCloudPrefs? Decode(Stream stream, Action<string>? unreadable = null)
     {
         if (stream.Length > MaxFileBytes)
         {
@@ -52,16 +55,25 @@ internal static class SaveFormat
         var record = new SteamCloudPrefs();
         foreach (var member in Members.Where(member => root.HasMember(member.Name)))
         {
-            member.SetValue(record, Type.GetTypeCode(member.FieldType) switch
+            try
             {
-                TypeCode.Int32 => root.GetInt32(member.Name),
-                TypeCode.Int64 => root.GetInt64(member.Name),
-                _ => root.GetString(member.Name),
-            });
+                member.SetValue(record, Value(root, member));
+            }
+            catch (InvalidOperationException)
+            {
+                unreadable?.Invoke(member.Name);
+            }
         }
 
         return record;
     }
+
+    private static object? Value(ClassRecord root, FieldInfo member) => Type.GetTypeCode(member.FieldType) switch
+    {
+        TypeCode.Int32 => root.GetInt32(member.Name),
+        TypeCode.Int64 => root.GetInt64(member.Name),
+        _ => root.GetString(member.Name),
+    };
 
     private static void WriteHeader(BinaryWriter writer)
     {

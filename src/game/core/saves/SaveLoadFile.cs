@@ -72,9 +72,10 @@ public static class SaveLoadFile
     {
         foreach (var path in new[] { MainSavePath, AutosavePath })
         {
-            if (TryDeserialize(path, out var stored))
+            var unreadable = new List<string>();
+            if (TryDeserialize(path, unreadable, out var stored))
             {
-                record = SaveRecordCheck.Checked(stored, Path.GetFileName(path), warn);
+                record = SaveRecordCheck.Checked(stored, Path.GetFileName(path), warn, unreadable);
                 (updatedUtc, loadedPath) = (File.GetLastWriteTimeUtc(path), path);
                 return true;
             }
@@ -84,9 +85,15 @@ public static class SaveLoadFile
         return false;
     }
 
-    private static bool TryDeserialize(string path, [NotNullWhen(true)] out SteamCloudPrefs? record)
+    private static bool TryDeserialize(string path, List<string> unreadable, [NotNullWhen(true)] out SteamCloudPrefs? record)
     {
         record = null;
+        if (Directory.Exists(path))
+        {
+            SetAside(new DirectoryInfo(path));
+            return false;
+        }
+
         var file = new FileInfo(path);
         if (!file.Exists || file.Length == 0)
         {
@@ -98,7 +105,7 @@ public static class SaveLoadFile
             using var stream = file.OpenRead();
             try
             {
-                record = SaveFormat.Decode(stream);
+                record = SaveFormat.Decode(stream, unreadable.Add);
             }
             catch (Exception error)
             {
@@ -120,13 +127,22 @@ public static class SaveLoadFile
         return record is not null;
     }
 
-    private static void SetAside(FileInfo file)
+    /// <summary>A folder in the file's place is moved too, so that the next save can land and nothing in the folder is lost.</summary>
+    private static void SetAside(FileSystemInfo entry)
     {
-        var name = file.Name;
+        var name = entry.Name;
         try
         {
-            file.MoveTo(file.FullName + DamagedSuffix, overwrite: true);
-            Log.Warning($">>> The save {name} could not be read, and was set aside as {file.Name}");
+            if (entry is DirectoryInfo folder)
+            {
+                folder.MoveTo(folder.FullName + DamagedSuffix);
+            }
+            else
+            {
+                ((FileInfo)entry).MoveTo(entry.FullName + DamagedSuffix, overwrite: true);
+            }
+
+            Log.Warning($">>> The save {name} could not be read, and was set aside as {entry.Name}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -50,22 +50,30 @@ public sealed partial class SaveManager
     private static bool IsWipeMarker(FileSystemInfo entry) =>
         WipeMarker.Equals(entry is FileInfo ? Path.GetFileNameWithoutExtension(entry.Name) : entry.Name, StringComparison.OrdinalIgnoreCase);
 
+    // Any number or text is taken here, since the record's check tells what can't be right; a value of another kind is dropped with
+    // a warning that names its key.
     private static SteamCloudPrefs ReadLegacyRecord() => SaveRecordCheck.Checked(
         new()
         {
-            currentCoins = Prefs.GetInt("CurrentCoins", Analytics.startingMoney),
-            warehouseDoorHasBeenOpened = Prefs.GetInt("WarehouseDoorHasBeenOpened"),
-            currentPerfectNormalBurgers = Prefs.GetInt("currentPerfectNormalBurgers"),
-            totalPlaytime = Prefs.GetInt("totalPlaytime"),
-            totalEarnedMoney = Prefs.GetInt("totalEarnedMoney"),
-            totalWastedMoney = Prefs.GetInt("totalWastedMoney"),
-            currentMissionId = Prefs.GetString("CurrentMissionId"),
-            cardList = Prefs.GetString("CardList"),
-            lastGamemode = Prefs.GetInt("lastGamemodePlayed"),
-            unlockables = string.Concat(
-                Enum.GetValues<Unlockable>().Where(owned => Prefs.GetBool($"Unlockable_{owned}")).Select(owned => SavedName(owned) + ",")),
+            currentCoins = OldNumber("CurrentCoins", Analytics.startingMoney),
+            warehouseDoorHasBeenOpened = OldNumber("WarehouseDoorHasBeenOpened"),
+            currentPerfectNormalBurgers = OldNumber("currentPerfectNormalBurgers"),
+            totalPlaytime = OldNumber("totalPlaytime"),
+            totalEarnedMoney = OldNumber("totalEarnedMoney"),
+            totalWastedMoney = OldNumber("totalWastedMoney"),
+            currentMissionId = OldText("CurrentMissionId"),
+            cardList = OldText("CardList"),
+            lastGamemode = OldNumber("lastGamemodePlayed"),
+            unlockables = string.Concat(Enum.GetValues<Unlockable>().Where(WasOwned).Select(owned => SavedName(owned) + ",")),
         },
         "the old preferences");
+
+    private static int OldNumber(string key, int fallback = 0) => Prefs.GetInt(key, fallback, int.MinValue, int.MaxValue);
+
+    private static string OldText(string key) => Prefs.GetString(key, "", int.MaxValue);
+
+    /// <summary>The old release wrote 1 for a purchase. A flag that holds anything else is damaged, and reading it as owned costs nothing.</summary>
+    private static bool WasOwned(Unlockable owned) => Prefs.HasKey($"Unlockable_{owned}") && Prefs.GetInt($"Unlockable_{owned}", 1, [0, 1]) == 1;
 
     /// <summary>The old progress is marked as moved only once its save file has landed, however many tries that takes.</summary>
     private void DumpDataFromPrefsIfNoSaveData()

@@ -59,6 +59,10 @@ public static class CardSaveData
 
     public static void GenerateCard(int id, CardRarity rarity, bool owned) => allCards.Add(cardLookup[(id, rarity)] = new CardInfo(id, rarity, owned));
 
+    /// <summary>How the save names each card there is.</summary>
+    public static IEnumerable<string> SavedNames =>
+        Enumerable.Range(1, totalCards).SelectMany(id => Enum.GetValues<CardRarity>().Select(rarity => SavedName(id, rarity)));
+
     /// <summary>The picture's number and the rarity's initial, such as "4g".</summary>
     private static string SavedName(int id, CardRarity rarity) => $"{id}{char.ToLowerInvariant(rarity.ToString()[0])}";
 }

@@ -30,7 +30,23 @@ internal static class SdkJson
     extension(JsonElement element)
     {
         /// <summary>A string's value, or anything else as compact JSON.</summary>
-        public string Text => element.ValueKind == JsonValueKind.String ? element.GetString()! : Write(element);
+        /// <exception cref="FormatException">The string escapes half of a character, which no text can hold.</exception>
+        public string Text => element.ValueKind == JsonValueKind.String ? element.StringValue : Write(element);
+
+        private string StringValue
+        {
+            get
+            {
+                try
+                {
+                    return element.GetString()!;
+                }
+                catch (InvalidOperationException error)
+                {
+                    throw new FormatException(error.Message, error);
+                }
+            }
+        }
 
         public string? TextOrNull => element.ValueKind == JsonValueKind.Null ? null : element.Text;
 
