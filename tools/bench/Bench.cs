@@ -63,14 +63,7 @@ public static class Bench
         game.WaitUntil(() => display.Look().Distinct().Count() > 10);
         var seconds = clock.Elapsed.TotalSeconds;
 
-        game.WaitUntil(() => display.Look().Distinct().Count() > 100);
-        var loadingScreen = display.Look();
-        // The button answers only once the kitchen is ready behind it, so it is pressed until the picture changes.
-        game.WaitUntil(() =>
-        {
-            display.Send($"search --name ^Quenlos$ windowfocus mousemove {Screen.Width / 2} {Screen.Height * 3 / 4} click 1 sleep 1");
-            return loadingScreen.Zip(display.Look()).Count(pair => pair.First != pair.Second) > loadingScreen.Length / 2;
-        });
+        game.PressStart(display);
         Thread.Sleep(KitchenStay);
         return (seconds, game.PeakBytes);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Quenlos.Desktop;
@@ -7,11 +8,14 @@ namespace Quenlos.Tools;
 /// <summary>The real program, started offline with a scratch data folder.</summary>
 public sealed class GameProcess : IDisposable
 {
+    private const string StartPressed = "event=StartGameButtonClicked";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan PressAnswer = TimeSpan.FromSeconds(5);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quenlos-");
     private readonly Process process;
     private readonly Task<string> complaints;
+    private readonly ConcurrentQueue<string> said = new();
 
     public GameProcess(VirtualDisplay? display, SteamCloudPrefs? save, params string[] settings)
     {
@@ -27,6 +31,7 @@ public sealed class GameProcess : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording;
         process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => said.Enqueue(line.Data ?? "");
         process.BeginOutputReadLine();
         complaints = process.StandardError.ReadToEndAsync();
     }
@@ -35,6 +40,27 @@ public sealed class GameProcess : IDisposable
     public string Recording => Path.Combine(folder.FullName, "sound.raw");
 
     public long PeakBytes => Process.GetProcessById(process.Id).PeakWorkingSet64;
+
+    /// <summary>Whether the game has written a line with this text to its log.</summary>
+    public bool HasSaid(string text) => said.Any(line => line.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>
+    /// Clicks the loading screen's button until the game says it was pressed. The button shows only once the game has logged in,
+    /// and the kitchen opens only after a press, so no click lands in the kitchen.
+    /// </summary>
+    public void PressStart(VirtualDisplay display) => WaitUntil(() =>
+    {
+        display.Send($"search --name ^Quenlos$ windowfocus mousemove {display.Width / 2} {display.Height * 3 / 4} click 1");
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < PressAnswer; Thread.Sleep(20))
+        {
+            if (HasSaid(StartPressed))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    });
 
     public void AskToQuit() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 

@@ -15,6 +15,7 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width = 1280, int height = 720)
     {
+        (Width, Height) = (width, height);
         try
         {
             // -terminate: should this process be killed, the server goes with its last client.
@@ -32,6 +33,10 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>On Linux without a display, starts one for this process's windows.</summary>
     public static VirtualDisplay? StartIfNone()
