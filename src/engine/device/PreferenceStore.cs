@@ -52,6 +52,9 @@ internal sealed class PreferenceStore
         entries.Clear();
     }
 
+    /// <summary>Removes the file that was set aside as damaged, if any. A failure throws.</summary>
+    public void DeleteDamagedCopy() => DamagedCopy.Delete(path);
+
     /// <summary>
     /// Writes what has changed. After a failure the changes stay pending for the next call, and the failure is told once until a
     /// save lands again, since settings are saved at every change.
@@ -191,14 +194,7 @@ internal sealed class PreferenceStore
     {
         try
         {
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path, path + ".damaged");
-            }
-            else
-            {
-                File.Move(path, path + ".damaged", overwrite: true);
-            }
+            DamagedCopy.SetAside(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
