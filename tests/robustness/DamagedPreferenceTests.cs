@@ -79,14 +79,17 @@ public sealed class DamagedPreferenceTests
     public void An_entry_of_the_wrong_shape_costs_only_itself()
     {
         string[] shapes = ["null", "5", "\"5\"", """{"int": 1e10}""", "[1]", "{}", """{"int": 1, "float": 2}""", """{"int": 1.5}""", HugeText];
+        // A key written twice keeps its later copy, unless that one is damaged.
         using var machine = new DamagedMachine().WithPreferences(
-            [.. shapes.Select((shape, i) => ($"Damaged{i}", shape)), ("MouseSensitivity", """{"float": 3}"""), ("FrameRateConfig", """{"int": 30}""")]);
+            [.. shapes.Select((shape, i) => ($"Damaged{i}", shape)), ("MouseSensitivity", """{"float": 3}"""), ("FrameRateConfig", """{"int": 120}"""),
+                ("FrameRateConfig", "[30]"), ("FrameRateConfig", """{"int": 30}"""), ("MouseSensitivity", """{"int": 1.5}""")]);
 
         using (var game = machine.Start(Practising))
         {
             DamagedMachine.AssertPlaysOn(game);
             Assert.Equal((3f, 30), (FirstPersonLook.instance.sensitivity, InitializeProject.frameRate));
             Assert.All(shapes.Index(), shape => Assert.Equal(1, WarningsNaming(game, $"Damaged{shape.Index}")));
+            Assert.Equal((1, 1), (WarningsNaming(game, "MouseSensitivity"), WarningsNaming(game, "FrameRateConfig")));
         }
 
         Assert.Equal((false, false), (File.Exists(machine["preferences.json.damaged"]), machine.Preferences.Contains("Damaged", StringComparison.Ordinal)));

@@ -122,8 +122,8 @@ internal sealed class PreferenceStore
         }
     }
 
-    // One damaged entry costs only itself, however deep or odd it is, and is left out of the next save. Only a file whose shape
-    // can't be followed is set aside whole.
+    // One damaged entry costs only itself, however deep or odd it is, and is left out of the next save; a sound copy of its key
+    // stands. Only a file whose shape can't be followed is set aside whole.
     private Dictionary<string, Entry> ReadEntries(ReadOnlySpan<byte> content)
     {
         var reader = new Utf8JsonReader(content, new JsonReaderOptions { MaxDepth = int.MaxValue });
@@ -147,11 +147,6 @@ internal sealed class PreferenceStore
             else
             {
                 Log.Warning($">>> The setting {Shortened(key ?? "(a name that can't be read)")} is damaged, so its default applies");
-                if (key is not null)
-                {
-                    read.Remove(key);
-                }
-
                 changed = true;
             }
         }
