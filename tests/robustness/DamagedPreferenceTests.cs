@@ -27,7 +27,7 @@ public sealed class DamagedPreferenceTests
         new("currentGameSeason", Kind.Name, """{"text": "None"}""", () => GameManager.currentGameSeason, GameSeason.Normal),
         new("WindowCamRect", Kind.Name, """{"text": "a,b,c"}""", () => MultiCam.instance.lastWindowRect, new Rect(0.02f, 0.02f, 0.16f, 0.16f * 1.5f)),
         new("windowOverlappingMode", Kind.Name, """{"text": "7"}"""),
-        new("savedLanguage", Kind.FreeText, ""),
+        new("savedLanguage", Kind.Name, """{"text": "Klingon"}"""),
     ];
 
     private enum Kind
@@ -35,7 +35,6 @@ public sealed class DamagedPreferenceTests
         Float,
         Int,
         Name,
-        FreeText,
     }
 
     public static TheoryData<string> Damages => ["NaN", "Infinity", "-Infinity", "1e39", "out of range", "wrong kind", "huge text"];
@@ -230,7 +229,6 @@ public sealed class DamagedPreferenceTests
         ("wrong kind", Kind.Float) => """{"int": 1}""",
         ("wrong kind", Kind.Int) => """{"text": "1"}""",
         ("wrong kind", _) => """{"float": 1}""",
-        (_, Kind.FreeText) => null,
         ("out of range", _) => setting.OutOfRange,
         ("1e39", Kind.Int) => """{"int": 1e39}""",
         ("1e39", _) => """{"float": 1e39}""",
