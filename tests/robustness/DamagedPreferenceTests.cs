@@ -27,7 +27,7 @@ public sealed class DamagedPreferenceTests
         new("currentGameSeason", Kind.Name, """{"text": "None"}""", () => GameManager.currentGameSeason, GameSeason.Normal),
         new("WindowCamRect", Kind.Name, """{"text": "a,b,c"}""", () => MultiCam.instance.lastWindowRect, new Rect(0.02f, 0.02f, 0.16f, 0.16f * 1.5f)),
         new("windowOverlappingMode", Kind.Name, """{"text": "7"}"""),
-        new("savedLanguage", Kind.FreeText, ""),
+        new("savedLanguage", Kind.Name, """{"text": "Klingon"}"""),
     ];
 
     private enum Kind
@@ -35,7 +35,6 @@ public sealed class DamagedPreferenceTests
         Float,
         Int,
         Name,
-        FreeText,
     }
 
     public static TheoryData<string> Damages => ["NaN", "Infinity", "-Infinity", "1e39", "out of range", "wrong kind", "huge text"];
@@ -79,14 +78,17 @@ public sealed class DamagedPreferenceTests
     public void An_entry_of_the_wrong_shape_costs_only_itself()
     {
         string[] shapes = ["null", "5", "\"5\"", """{"int": 1e10}""", "[1]", "{}", """{"int": 1, "float": 2}""", """{"int": 1.5}""", HugeText];
+        // A key written twice keeps its later copy, unless that one is damaged.
         using var machine = new DamagedMachine().WithPreferences(
-            [.. shapes.Select((shape, i) => ($"Damaged{i}", shape)), ("MouseSensitivity", """{"float": 3}"""), ("FrameRateConfig", """{"int": 30}""")]);
+            [.. shapes.Select((shape, i) => ($"Damaged{i}", shape)), ("MouseSensitivity", """{"float": 3}"""), ("FrameRateConfig", """{"int": 120}"""),
+                ("FrameRateConfig", "[30]"), ("FrameRateConfig", """{"int": 30}"""), ("MouseSensitivity", """{"int": 1.5}""")]);
 
         using (var game = machine.Start(Practising))
         {
             DamagedMachine.AssertPlaysOn(game);
             Assert.Equal((3f, 30), (FirstPersonLook.instance.sensitivity, InitializeProject.frameRate));
             Assert.All(shapes.Index(), shape => Assert.Equal(1, WarningsNaming(game, $"Damaged{shape.Index}")));
+            Assert.Equal((1, 1), (WarningsNaming(game, "MouseSensitivity"), WarningsNaming(game, "FrameRateConfig")));
         }
 
         Assert.Equal((false, false), (File.Exists(machine["preferences.json.damaged"]), machine.Preferences.Contains("Damaged", StringComparison.Ordinal)));
@@ -227,7 +229,6 @@ public sealed class DamagedPreferenceTests
         ("wrong kind", Kind.Float) => """{"int": 1}""",
         ("wrong kind", Kind.Int) => """{"text": "1"}""",
         ("wrong kind", _) => """{"float": 1}""",
-        (_, Kind.FreeText) => null,
         ("out of range", _) => setting.OutOfRange,
         ("1e39", Kind.Int) => """{"int": 1e39}""",
         ("1e39", _) => """{"float": 1e39}""",

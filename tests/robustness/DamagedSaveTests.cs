@@ -216,7 +216,7 @@ public sealed class DamagedSaveTests
             coins = UnlockableSystem.instance.currentCoins;
         }
 
-        Assert.Equal("kept", File.ReadAllText(Path.Combine(machine[SaveLoadFile.FILENAME + SaveLoadFile.DamagedSuffix], "note.txt")));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(machine[DamagedCopy.PathOf(SaveLoadFile.FILENAME)], "note.txt")));
         File.Delete(machine[SaveLoadFile.AUTOSAVE_FILENAME]);
         using var again = machine.Start();
         Assert.Equal(coins, UnlockableSystem.instance.currentCoins);

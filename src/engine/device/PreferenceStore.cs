@@ -52,6 +52,9 @@ internal sealed class PreferenceStore
         entries.Clear();
     }
 
+    /// <summary>Removes the file that was set aside as damaged, if any. A failure throws.</summary>
+    public void DeleteDamagedCopy() => DamagedCopy.Delete(path);
+
     /// <summary>
     /// Writes what has changed. After a failure the changes stay pending for the next call, and the failure is told once until a
     /// save lands again, since settings are saved at every change.
@@ -119,8 +122,8 @@ internal sealed class PreferenceStore
         }
     }
 
-    // One damaged entry costs only itself, however deep or odd it is, and is left out of the next save. Only a file whose shape
-    // can't be followed is set aside whole.
+    // One damaged entry costs only itself, however deep or odd it is, and is left out of the next save; a sound copy of its key
+    // stands. Only a file whose shape can't be followed is set aside whole.
     private Dictionary<string, Entry> ReadEntries(ReadOnlySpan<byte> content)
     {
         var reader = new Utf8JsonReader(content, new JsonReaderOptions { MaxDepth = int.MaxValue });
@@ -144,11 +147,6 @@ internal sealed class PreferenceStore
             else
             {
                 Log.Warning($">>> The setting {Shortened(key ?? "(a name that can't be read)")} is damaged, so its default applies");
-                if (key is not null)
-                {
-                    read.Remove(key);
-                }
-
                 changed = true;
             }
         }
@@ -191,14 +189,7 @@ internal sealed class PreferenceStore
     {
         try
         {
-            if (Directory.Exists(path))
-            {
-                Directory.Move(path, path + ".damaged");
-            }
-            else
-            {
-                File.Move(path, path + ".damaged", overwrite: true);
-            }
+            DamagedCopy.SetAside(path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

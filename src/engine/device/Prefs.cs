@@ -70,6 +70,9 @@ public static class Prefs
 
     public static void DeleteAll() => Store.Clear();
 
+    /// <summary>Removes the copy of a damaged preferences file that was set aside, so that a wipe leaves nothing of the old settings.</summary>
+    public static void DeleteDamagedCopy() => Store.DeleteDamagedCopy();
+
     public static void Save() => Store.Save();
 
     /// <summary>For an owner that finds a stored value it can't use: the value is dropped, and one warning names the key.</summary>

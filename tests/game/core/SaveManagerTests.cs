@@ -135,13 +135,18 @@ public sealed class SaveManagerTests : IDisposable
             Prefs.SetInt("flag", 1);
         }
 
+        // What earlier damage set aside is old progress too, be it a file or a folder that stood in the file's place.
+        string[] setAside = [SaveLoadFile.FILENAME + ".damaged", SaveLoadFile.AUTOSAVE_FILENAME + ".damaged", "preferences.json.damaged"];
         Directory.CreateDirectory(Path.GetDirectoryName(folder[marker])!);
-        File.WriteAllText(folder[marker], "");
+        Directory.CreateDirectory(folder[setAside[0]]);
+        Array.ForEach([marker, setAside[0] + "/inside", setAside[1], setAside[2], "unrelated.damaged"], name => File.WriteAllText(folder[name], ""));
         using var game = Start();
 
         Assert.Equal(wipes ? 100 : 105, UnlockableSystem.instance.currentCoins);
-        bool[] stillThere = [Prefs.HasKey("flag"), File.Exists(folder[marker]), File.Exists(SaveLoadFile.AutosavePath)];
+        bool[] stillThere =
+            [Prefs.HasKey("flag"), File.Exists(folder[marker]), File.Exists(SaveLoadFile.AutosavePath), .. setAside.Select(name => Path.Exists(folder[name]))];
         Assert.All(stillThere, kept => Assert.Equal(!wipes, kept));
+        Assert.True(File.Exists(folder["unrelated.damaged"]));
     }
 
     private DirectoryInfo BlockTheMainFile() => Directory.CreateDirectory(folder[SaveLoadFile.FILENAME + ".tmp"]);

@@ -10,8 +10,8 @@ public sealed class LanguageTests
     [InlineData("", "Basque", Languages.Spanish)]
     [InlineData("", "ChineseTraditional", Languages.Chinese)]
     [InlineData("ITALIAN", "German", Languages.Italian)]
-    [InlineData("Dutch", "German", Languages.English)]
-    [InlineData("5", "German", Languages.English)]
+    [InlineData("Dutch", "German", Languages.German)]
+    [InlineData("5", "German", Languages.German)]
     public void The_saved_language_goes_before_the_systems(string saved, string system, Languages expected)
     {
         var options = new SessionOptions

@@ -11,8 +11,6 @@ public static class SaveLoadFile
     public const string FILENAME = "SteamCloud_Quenlos.sav";
     public const string AUTOSAVE_FILENAME = "SteamCloud_Quenlos_Autosave.sav";
 
-    public const string DamagedSuffix = ".damaged";
-
     public static string MainSavePath => Path.Combine(Device.DataFolder, FILENAME);
 
     public static string AutosavePath => Path.Combine(Device.DataFolder, AUTOSAVE_FILENAME);
@@ -39,13 +37,16 @@ public static class SaveLoadFile
     /// <summary>With no readable file, gives a new game's record and the zero date.</summary>
     public static bool TryLoad(out SteamCloudPrefs record, out DateTime updatedUtc) => TryLoad(out record, out updatedUtc, out _, warn: false);
 
-    /// <summary>Also clears every preference.</summary>
+    /// <summary>Also clears every preference. What was set aside as damaged goes too, since it is old progress as well. A failure throws.</summary>
     public static void DeleteAllSaveData()
     {
         Prefs.DeleteAll();
         Prefs.Save();
         File.Delete(MainSavePath);
         File.Delete(AutosavePath);
+        Prefs.DeleteDamagedCopy();
+        DamagedCopy.Delete(MainSavePath);
+        DamagedCopy.Delete(AutosavePath);
     }
 
     /// <summary>Adopts a record from the cloud, which therefore isn't told about it.</summary>
@@ -90,7 +91,7 @@ public static class SaveLoadFile
         record = null;
         if (Directory.Exists(path))
         {
-            SetAside(new DirectoryInfo(path));
+            SetAside(path);
             return false;
         }
 
@@ -121,28 +122,20 @@ public static class SaveLoadFile
 
         if (record is null)
         {
-            SetAside(file);
+            SetAside(path);
         }
 
         return record is not null;
     }
 
     /// <summary>A folder in the file's place is moved too, so that the next save can land and nothing in the folder is lost.</summary>
-    private static void SetAside(FileSystemInfo entry)
+    private static void SetAside(string path)
     {
-        var name = entry.Name;
+        var name = Path.GetFileName(path);
         try
         {
-            if (entry is DirectoryInfo folder)
-            {
-                folder.MoveTo(folder.FullName + DamagedSuffix);
-            }
-            else
-            {
-                ((FileInfo)entry).MoveTo(entry.FullName + DamagedSuffix, overwrite: true);
-            }
-
-            Log.Warning($">>> The save {name} could not be read, and was set aside as {entry.Name}");
+            DamagedCopy.SetAside(path);
+            Log.Warning($">>> The save {name} could not be read, and was set aside as {name}{DamagedCopy.Suffix}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -30,12 +30,7 @@ public sealed partial class LanguageManager : Component
     public static List<TextAsset> ReadSheets() => [.. DataFiles.List("languages", ".tsv").Select(TextAsset.Read)];
 
     /// <summary>The interface language for a language's English name; English when there is none.</summary>
-    public static Languages LanguageNamed(string name) => name.ToLowerInvariant() switch
-    {
-        "catalan" or "basque" => Languages.Spanish,
-        "chinesesimplified" or "chinesetraditional" => Languages.Chinese,
-        _ => EnumNames.TryParse(name, out Languages language) ? language : Languages.English,
-    };
+    public static Languages LanguageNamed(string name) => KnownLanguage(name) ?? Languages.English;
 
     public static string FormatSecondsIntoString(int rawSeconds)
     {
@@ -78,7 +73,7 @@ public sealed partial class LanguageManager : Component
     {
         Prefs.SetString(LanguageKey, newLang);
         Prefs.Save();
-        LoadCurrentLanguage();
+        Speak(newLang);
         callbackOnLanguageChange?.Invoke();
     }
 
@@ -91,16 +86,36 @@ public sealed partial class LanguageManager : Component
             return;
         }
 
-        LoadCurrentLanguage();
+        Speak(SavedLanguage());
         langDict = ParseLanguageSheet();
     }
 
     private static string TwoDigits(int number) => number.ToString("00", CultureInfo.InvariantCulture);
 
-    private void LoadCurrentLanguage()
+    private static Languages? KnownLanguage(string name) => name.ToLowerInvariant() switch
     {
-        lastSavedLanguage = Prefs.GetString(LanguageKey, "", LongestLanguageName) is { Length: > 0 } saved ? saved : Device.SystemLanguage;
-        currentLanguage = LanguageNamed(lastSavedLanguage);
+        "catalan" or "basque" => Languages.Spanish,
+        "chinesesimplified" or "chinesetraditional" => Languages.Chinese,
+        _ => EnumNames.TryParse(name, out Languages language) ? language : null,
+    };
+
+    /// <summary>The player's choice, else the system's language. A stored name that the game knows no language by counts as none.</summary>
+    private static string SavedLanguage()
+    {
+        var saved = Prefs.GetString(LanguageKey, "", LongestLanguageName);
+        if (saved.Length > 0 && KnownLanguage(saved) is null)
+        {
+            Prefs.Discard(LanguageKey);
+            saved = "";
+        }
+
+        return saved.Length > 0 ? saved : Device.SystemLanguage;
+    }
+
+    private void Speak(string name)
+    {
+        lastSavedLanguage = name;
+        currentLanguage = LanguageNamed(name);
     }
 
     internal Dictionary<string, Translation> ParseLanguageSheet()
