@@ -14,8 +14,9 @@ export tests="$(built Quenlos.Tests)" results
 dotnet format whitespace . --folder --exclude artifacts --verify-no-changes >"$results/format" 2>&1 &
 format_check=$!
 
-# The world is process-wide, so tests can't share a process side by side. The classes are dealt out to several processes instead.
-shards=$(( $(getconf _NPROCESSORS_ONLN) * 2 ))
+# The world is process-wide, so tests can't share a process side by side. The classes are dealt out to several processes instead,
+# as many at once as this process may use cores: nproc counts only those, where getconf counts the whole machine's.
+shards=$(( $(nproc 2>/dev/null || getconf _NPROCESSORS_ONLN) * 2 ))
 dotnet "$tests" -noLogo -noColor -list classes | grep -o 'Quenlos\.[A-Za-z0-9_.+]*' |
   awk -v shards="$shards" '{ hand[NR % shards] = hand[NR % shards] " -class " $0 } END { for (i in hand) print i hand[i] }' |
   xargs -L 1 -P "$(( shards / 2 ))" bash -c 'dotnet "$tests" -noLogo -noColor "$@" >"$results/$0.log" 2>&1 || touch "$results/$0.failed"'
