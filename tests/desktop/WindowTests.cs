@@ -15,7 +15,7 @@ public sealed class WindowTests
         game.WaitUntil(() => display.Look().Distinct().Count() > 100);
         var loadingScreen = Resting(game, display);
         game.PressStart(display);
-        game.WaitUntil(() => ShareChanged(loadingScreen, Resting(game, display)) > 0.5);
+        game.WaitUntil(() => VirtualDisplay.ShareChanged(loadingScreen, Resting(game, display)) > MovedShare);
 
         // Each try goes both ways, so that a try that isn't seen leaves the view and the cook where they were, and not against a wall.
         game.WaitUntil(() => Moves(game, display, "mousemove_relative 300 0") || Moves(game, display, "mousemove_relative -- -300 0"));
@@ -33,7 +33,7 @@ public sealed class WindowTests
     {
         var before = Resting(game, display);
         display.Send(commands);
-        var changed = ShareChanged(before, Resting(game, display));
+        var changed = VirtualDisplay.ShareChanged(before, Resting(game, display));
         TestContext.Current.TestOutputHelper?.WriteLine($"{commands}: {changed:F2} of the picture changed");
         return changed > MovedShare;
     }
@@ -47,11 +47,8 @@ public sealed class WindowTests
             Thread.Sleep(500);
             var previous = picture;
             picture = display.Look();
-            return ShareChanged(previous, picture) < StillShare;
+            return VirtualDisplay.ShareChanged(previous, picture) < StillShare;
         });
         return picture;
     }
-
-    private static double ShareChanged(Color[] before, Color[] after) =>
-        before.Zip(after).Average(pair => Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) > 0.1f ? 1 : 0);
 }

@@ -10,6 +10,7 @@ public sealed class GameProcess : IDisposable
 {
     private const string StartPressed = "event=StartGameButtonClicked";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private const double HalfTheScreen = 0.5;
     private static readonly TimeSpan PressAnswer = TimeSpan.FromSeconds(5);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quenlos-");
@@ -45,22 +46,28 @@ public sealed class GameProcess : IDisposable
     public bool HasSaid(string text) => said.Any(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>
-    /// Clicks the loading screen's button until the game says it was pressed. The button shows only once the game has logged in,
-    /// and the kitchen opens only after a press, so no click lands in the kitchen.
+    /// Clicks the loading screen's button until the game says it was pressed. The button shows only once the game has logged in.
+    /// A click goes only to the loading screen, and the kitchen opens only after a press, so no click lands in the kitchen.
     /// </summary>
-    public void PressStart(VirtualDisplay display) => WaitUntil(() =>
+    public void PressStart(VirtualDisplay display)
     {
-        display.Send($"search --name ^Quenlos$ windowfocus mousemove {display.Width / 2} {display.Height * 3 / 4} click 1");
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < PressAnswer; Thread.Sleep(20))
+        WaitUntil(() => display.Look().Distinct().Count() > 100);
+        var loadingScreen = display.Look();
+        WaitUntil(() =>
         {
-            if (HasSaid(StartPressed))
+            if (HasSaid(StartPressed) || VirtualDisplay.ShareChanged(loadingScreen, display.Look()) > HalfTheScreen)
             {
                 return true;
             }
-        }
 
-        return false;
-    });
+            display.Send($"search --name ^Quenlos$ windowfocus mousemove {display.Width / 2} {display.Height * 3 / 4} click 1");
+            for (var waited = Stopwatch.StartNew(); !HasSaid(StartPressed) && waited.Elapsed < PressAnswer; Thread.Sleep(20))
+            {
+            }
+
+            return HasSaid(StartPressed);
+        });
+    }
 
     public void AskToQuit() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
 

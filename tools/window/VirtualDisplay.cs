@@ -62,6 +62,10 @@ public sealed class VirtualDisplay : IDisposable
         return [.. Enumerable.Range(0, Probes).Select(i => Color.Hex(BitConverter.ToUInt32(dump, start + (int)((long)pixels * i / Probes) * 4)))];
     }
 
+    /// <summary>The share of two looks' pixels whose colours differ clearly.</summary>
+    public static double ShareChanged(Color[] before, Color[] after) =>
+        before.Zip(after).Average(pair => Vector4.Distance(pair.First.ToVector(), pair.Second.ToVector()) > 0.1f ? 1 : 0);
+
     /// <summary>Works the mouse and the keys, with a line of xdotool commands.</summary>
     public void Send(string commands)
     {
