@@ -61,11 +61,7 @@ public sealed class GameProcess : IDisposable
             }
 
             display.Send($"search --name ^Quenlos$ windowfocus mousemove {display.Width / 2} {display.Height * 3 / 4} click 1");
-            for (var waited = Stopwatch.StartNew(); !HasSaid(StartPressed) && waited.Elapsed < PressAnswer; Thread.Sleep(20))
-            {
-            }
-
-            return HasSaid(StartPressed);
+            return SpinWait.SpinUntil(() => HasSaid(StartPressed), PressAnswer);
         });
     }
 
